@@ -1,0 +1,104 @@
+namespace Engine;
+
+/// <summary>Finds what touches what in a scene.</summary>
+public sealed class Contacts
+{
+    readonly List<CircleCollider> plain = [];
+    readonly List<Sensor> sensors = [];
+    readonly List<(CircleCollider Collider, Circle Shape)> snapshot = [];
+    List<CircleCollider> spare = [];
+    long nextSerial;
+
+    sealed class Sensor(CircleCollider collider)
+    {
+        public CircleCollider Collider => collider;
+
+        /// <summary>In order of creation.</summary>
+        public List<CircleCollider> Touching { get; set; } = [];
+    }
+
+    /// <summary>The plain colliders that overlap the circle now, in order of creation.</summary>
+    public List<CircleCollider> Overlapping(Circle circle, Layer? layer = null)
+    {
+        var found = new List<CircleCollider>();
+        foreach (var collider in plain)
+        {
+            if (collider.Owner.IsShown && collider.Shape.Overlaps(circle) && (layer is null || collider.Layer == layer))
+                found.Add(collider);
+        }
+        return found;
+    }
+
+    /// <summary>Of the colliders that would take a tap at this point, the nearest.</summary>
+    internal CircleCollider? Tapped(Vector2 point) => plain
+        .Where(collider => collider is { TapMargin: { } margin, Owner.IsShown: true } && collider.Shape.Overlaps(new Circle(point, margin)))
+        .MinBy(collider => Vector2.DistanceSquared(collider.Shape.Centre, point));
+
+    internal void Add(CircleCollider collider)
+    {
+        collider.Serial = nextSerial++;
+        if (collider.IsSensor)
+            sensors.Add(new Sensor(collider));
+        else
+            plain.Add(collider);
+    }
+
+    internal void Remove(CircleCollider collider)
+    {
+        if (collider.IsSensor)
+            sensors.RemoveAll(sensor => sensor.Collider == collider);
+        else
+            plain.Remove(collider);
+    }
+
+    /// <summary>Tells every sensor which contacts have begun and ended since the last step.</summary>
+    internal void Report()
+    {
+        if (sensors.Count == 0)
+            return;
+
+        snapshot.Clear();
+        foreach (var collider in plain)
+        {
+            if (collider.Owner.IsShown)
+                snapshot.Add((collider, collider.Shape));
+        }
+        for (int i = 0, count = sensors.Count; i < count; i++)
+            Report(sensors[i]);
+    }
+
+    void Report(Sensor sensor)
+    {
+        var (before, now) = (sensor.Touching, spare);
+        (sensor.Touching, spare) = (now, before);
+        now.Clear();
+        if (sensor.Collider.Owner.IsShown)
+        {
+            var area = sensor.Collider.Shape;
+            foreach (var (collider, shape) in snapshot)
+            {
+                if (area.Overlaps(shape))
+                    now.Add(collider);
+            }
+        }
+
+        // Both lists are in order of creation, so one pass along them finds the differences.
+        for (int b = 0, n = 0; b < before.Count || n < now.Count;)
+        {
+            if (b < before.Count && n < now.Count && before[b] == now[n])
+                (b, n) = (b + 1, n + 1);
+            else if (n == now.Count || (b < before.Count && before[b].Serial < now[n].Serial))
+                Tell(sensor.Collider.Owner, before[b++], static contact => contact.Listener.OnContactExit(contact.Other));
+            else
+                Tell(sensor.Collider.Owner, now[n++], static contact => contact.Listener.OnContactEnter(contact.Other));
+        }
+    }
+
+    static void Tell(SceneObject listeners, CircleCollider other, Action<(Component Listener, CircleCollider Other)> news)
+    {
+        foreach (var listener in listeners.Components)
+            listeners.Scene.Call(news, (listener, other));
+        if (listeners.Parent is not null)
+            Tell(listeners.Root, other, news);
+    }
+}
