@@ -1,0 +1,98 @@
+using Game.Battle.Enemies;
+using Game.Battle.Feedback;
+
+namespace Game.Effects.OnHit;
+
+/// <summary>One link of a chain. It waits on an enemy, strikes another that the chain has not met, and hands over to a new link there.</summary>
+public sealed class StatikShiv : Component
+{
+    Enemy currentTarget = null!;
+    Vector2 locationOfEnemy;
+    float NextDelayFixed;
+
+    /// <summary>Jumps left.</summary>
+    int TTL;
+
+    /// <summary>One list, shared by all the links of a chain.</summary>
+    List<Enemy>? alreadyPassed;
+
+    CircleCollider myCollider = null!;
+    Line lineRenderer = null!;
+    bool NextCheck, Started;
+
+    /// <summary>Builds the next link as a copy of this one, so that it shows the line that led to it and keeps <see cref="MAXTTL"/>.</summary>
+    public required Template StatikPrefab { get; init; }
+
+    /// <summary>Seconds left before the jump.</summary>
+    public float NextDelay { get; set; } = 100;
+
+    /// <summary>The jumps that the chain began with.</summary>
+    public int MAXTTL { get; set; }
+
+    protected override void OnStart()
+    {
+        NextDelayFixed = NextDelay;
+        myCollider = Owner.Get<CircleCollider>();
+        lineRenderer = Owner.Get<Line>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Started)
+            return;
+        NextDelay -= Clock.Step;
+        if (NextDelay <= 0 && !NextCheck)
+        {
+            NextCheck = true;
+            SpawnNext();
+        }
+    }
+
+    internal void StandOn(Enemy enemy, int jumpsLeft)
+    {
+        currentTarget = enemy;
+        Owner.Position = locationOfEnemy = enemy.HitCenter.WorldPosition;
+        TTL = jumpsLeft;
+        Started = true;
+    }
+
+    void SpawnNext()
+    {
+        Owner.Destroy();
+        if (TTL <= 0)
+            return;
+        try
+        {
+            (alreadyPassed ??= []).Add(currentTarget);
+            if (Next() is not { } next)
+                return;
+            ActivateLine(next.HitCenter.WorldPosition);
+            SetupNext(Scene.Spawn(StatikPrefab).Get<StatikShiv>(), next);
+            DealDamage(next);
+        }
+        catch (Exception)
+        {
+            // A jump that fails just ends its link.
+        }
+    }
+
+    Enemy? Next()
+    {
+        var colcol = Scene.Contacts.Overlapping(new Circle(locationOfEnemy, myCollider.Radius));
+        var candidates = colcol.Select(Enemy.Of).Where(enemy => enemy is not null && !alreadyPassed!.Contains(enemy)).ToList();
+        return candidates.Count > 0 ? Chance.Pick(candidates) : null;
+    }
+
+    void ActivateLine(Vector2 pos) => lineRenderer.Ends = (locationOfEnemy, pos);
+
+    void SetupNext(StatikShiv statikShiv, Enemy t)
+    {
+        if (TTL == MAXTTL)
+            AudioManager.Instance.PlayFX(2, 2, 0.95f, 1.05f);
+        statikShiv.alreadyPassed = alreadyPassed;
+        statikShiv.NextDelay = NextDelayFixed;
+        statikShiv.StandOn(t, TTL - 1);
+    }
+
+    static void DealDamage(Enemy e) => e.HittedWithArmor(StatikOnHit.Instance!.dmg, onHit: true, TextKind.StatikHit, except: StatikOnHit.Name);
+}
