@@ -23,9 +23,9 @@ public class Control(Vector2 size) : Component
 
     internal int DrawOrder => OrderOf(Owner);
 
-    protected internal override void OnCreated() => Scene.Controls.Add(this);
+    protected internal override void OnCreated() => Scene.ControlList.Add(this);
 
-    protected internal override void OnDestroyed() => Scene.Controls.Remove(this);
+    protected internal override void OnDestroyed() => Scene.ControlList.Remove(this);
 
     /// <summary>After a press and a release that were both on this control.</summary>
     protected internal virtual void OnClick() { }

@@ -63,7 +63,7 @@ sealed class PointerRouter(Scene scene)
     Control? ControlAt(Vector2 pixel)
     {
         Control? front = null;
-        foreach (var control in scene.Controls)
+        foreach (var control in scene.ControlList)
         {
             if (control.Owner.IsShown && control.Area.Contains(control.Canvas.FromScreen(pixel)) && !(front?.DrawOrder > control.DrawOrder))
                 front = control;

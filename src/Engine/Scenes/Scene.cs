@@ -19,6 +19,7 @@ public sealed class Scene
     public Stage Stage { get; }
     public string Name { get; }
     public IReadOnlyList<SceneObject> Roots => roots;
+    public IReadOnlyList<Control> Controls => ControlList;
     public Contacts Contacts { get; } = new();
 
     /// <summary>The cameras on shown objects, the one drawn first coming first.</summary>
@@ -27,7 +28,7 @@ public sealed class Scene
     public Camera MainCamera => AllCameras.Find(camera => camera.DrawsScene) ?? throw new InvalidOperationException($"{Name} has no camera.");
 
     internal List<Camera> AllCameras { get; } = [];
-    internal List<Control> Controls { get; } = [];
+    internal List<Control> ControlList { get; } = [];
     internal Scheduler Scheduler { get; }
 
     public IEnumerable<SceneObject> Tagged(string tag) => tagged.Where(found => found.Tag == tag && found.IsShown);

@@ -1,0 +1,121 @@
+using Content.Look;
+using Desktop.Drawing;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop;
+
+/// <summary>The native window: events go in to a stage, and its scene comes out.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public static readonly Vector2 FirstSize = new(1280, 720);
+
+    /// <summary>Where the pointer is said to be when it is not over the window.</summary>
+    static readonly Vector2 Nowhere = new(-1e4f);
+
+    readonly SDL_Window* window;
+    readonly Renderer renderer;
+
+    /// <param name="waitsForDisplay">False only to measure how fast frames can be drawn.</param>
+    public Window(bool waitsForDisplay = true)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With no display SDL falls back on a driver whose windows nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new PlatformException("open its window", "no display was found.");
+
+        window = SDL_CreateWindow("Torchlet", (int)FirstSize.X, (int)FirstSize.Y,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (window is null)
+            throw new PlatformException("open its window");
+
+        var target = SDL_CreateRenderer(window, (byte*)null);
+        if (target is null)
+            throw new PlatformException("draw in its window");
+        SDL_SetRenderVSync(target, waitsForDisplay ? 1 : 0);
+        renderer = new Renderer(target);
+
+        SetIcon();
+        SDL_ShowWindow(window);
+    }
+
+    /// <returns>False once the player has closed the window.</returns>
+    public bool PumpEvents(Stage stage)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
+                return false;
+            Translate(next, stage.Input);
+        }
+
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        stage.ScreenSize = new Vector2(width, height);
+        return true;
+    }
+
+    public void Show(Scene scene)
+    {
+        if (!SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            renderer.Present(scene);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    // SDL reports the first finger on a touch screen as the mouse.
+    void Translate(in SDL_Event e, Input input)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && KeyOf(e.key.key) is { } key:
+                input.Send(key);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Send(new PointerEvent(PointerAction.Move, ToPixels(e.motion.x, e.motion.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+                input.Send(new PointerEvent(PointerAction.Press, ToPixels(e.button.x, e.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                input.Send(new PointerEvent(PointerAction.Release, ToPixels(e.button.x, e.button.y)));
+                if (e.button.which == SDL_TOUCH_MOUSEID)
+                    input.Send(new PointerEvent(PointerAction.Move, Nowhere));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Send(new PointerEvent(PointerAction.Wheel, ToPixels(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
+                input.Send(new PointerEvent(PointerAction.Move, Nowhere));
+                break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                renderer.ForgetTextures();
+                break;
+        }
+    }
+
+    static Key? KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_K => Key.K,
+        SDL_Keycode.SDLK_L => Key.L,
+        _ => null,
+    };
+
+    Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    void SetIcon()
+    {
+        using var icon = new Raster(Art.WindowIcon, new Vector2(128), density: 1);
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Raster.Format, icon.Pixels, icon.Pitch);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+}
