@@ -10,11 +10,11 @@ public static class Tuning
     public const int FlameHealth = 1000;
     public const int FlameDamage = 50;
     public const int FlameArmor = 0;
-    public const float ShotsPerSecond = 2;
-    public const float BulletSpeed = 11;
-    public const float AccuracyPercent = 60;
+    public const float ShotsPerSecond = 1.6f;
+    public const float BulletSpeed = 9;
+    public const float AccuracyPercent = 55;
 
-    public const float PoolRadius = 0.8f;
+    public const float PoolRadius = 0.7f;
     public const float PoolTickSeconds = 1;
 
     public const float ChainReach = 2.6f;
@@ -22,8 +22,8 @@ public static class Tuning
 
     /// <summary>Runs through the ring in which enemies stand to attack.</summary>
     public const float OrbitRadius = 1.7f;
-    public const float OrbitFlameRadius = 0.32f;
+    public const float OrbitFlameRadius = 0.36f;
 
     /// <summary>Degrees per second for each point of bullet speed.</summary>
-    public const float OrbitMultiplier = 10;
+    public const float OrbitMultiplier = 16;
 }

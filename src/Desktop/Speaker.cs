@@ -14,6 +14,7 @@ sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        LinuxNoise.SilenceAlsa();
         handle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

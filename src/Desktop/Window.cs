@@ -19,6 +19,7 @@ public sealed unsafe class Window : IDisposable
     /// <param name="waitsForDisplay">False only to measure how fast frames can be drawn.</param>
     public Window(bool waitsForDisplay = true)
     {
+        LinuxNoise.SkipAbsentWayland();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // With no display SDL falls back on a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -29,13 +29,15 @@ static class Balance
         var all = Workers.Play<Outcome>(nameof(Balance), 2 * runs);
         var (random, careful) = (all.FindAll(run => !run.Careful), all.FindAll(run => run.Careful));
         var deaths = all.FindAll(run => run.Round < 60);
+        var deadliest = Enumerable.Range(0, 60).MaxBy(round => deaths.Count(run => run.Round == round));
 
         Print("runs_each", runs);
         Print("random_reach_5_percent", random.PercentWhere(run => run.Round >= 5));
         Print("random_median_round", random.Select(run => (double)run.Round).Median());
         Print("careful_median_round", careful.Select(run => (double)run.Round).Median());
         Print("careful_reach_60_percent", careful.PercentWhere(run => run.Round >= 60));
-        Print("deadliest_round_percent", Enumerable.Range(0, 60).Max(round => deaths.PercentWhere(run => run.Round == round)));
+        Print("deadliest_round", deadliest);
+        Print("deadliest_round_percent", deaths.PercentWhere(run => run.Round == deadliest));
         Print("median_round_seconds", all.SelectMany(run => run.Cleared).Select(round => round.Seconds).Median());
         for (var round = 0; round < 5; round++)
             Print($"round_{round}_seconds", Played(all, round).Select(played => played.Seconds).Median());

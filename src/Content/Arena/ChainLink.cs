@@ -20,7 +20,8 @@ sealed class ChainLink : Line
             MAXTTL = chainLength,
             StatikPrefab = () => Build(bolt.Owner.Get<StatikShiv>().MAXTTL, bolt.Ends),
         };
-        return new SceneObject("Chain link") { DrawOrder = Order.Air }.With(link, bolt, new CircleCollider { Radius = Tuning.ChainReach });
+        var reach = new CircleCollider { Radius = Tuning.ChainReach, Enabled = false };
+        return new SceneObject("Chain link") { DrawOrder = Order.Air }.With(link, bolt, reach);
     }
 
     protected override void Draw(Painter painter, Vector2 from, Vector2 to)

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>A named group of colliders that a query can be limited to.</summary>
 public readonly record struct Layer(string Name);
 
-/// <summary>A circle that moves and scales with its object.</summary>
+/// <summary>A circle that moves and scales with its object. One that is created disabled meets nothing.</summary>
 public sealed class CircleCollider : Component
 {
     public required float Radius { get; init; }
@@ -25,12 +25,20 @@ public sealed class CircleCollider : Component
         }
     }
 
-    /// <summary>Rises in order of creation.</summary>
+    /// <summary>Counts up from 1, in order of creation.</summary>
     internal long Serial { get; set; }
 
-    protected internal override void OnCreated() => Scene.Contacts.Add(this);
+    protected internal override void OnCreated()
+    {
+        if (Enabled)
+            Scene.Contacts.Add(this);
+    }
 
-    protected internal override void OnDestroyed() => Scene.Contacts.Remove(this);
+    protected internal override void OnDestroyed()
+    {
+        if (Serial > 0)
+            Scene.Contacts.Remove(this);
+    }
 }
 
 public readonly record struct Circle(Vector2 Centre, float Radius)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>Finds what touches what in a scene.</summary>
@@ -5,9 +7,13 @@ public sealed class Contacts
 {
     readonly List<CircleCollider> plain = [];
     readonly List<Sensor> sensors = [];
+
+    /// <summary>The shown plain colliders, side by side in memory: a step can bring hundreds of queries and no movement between them.</summary>
     readonly List<(CircleCollider Collider, Circle Shape)> snapshot = [];
+    bool isSnapshotStale;
+
     List<CircleCollider> spare = [];
-    long nextSerial;
+    long lastSerial;
 
     sealed class Sensor(CircleCollider collider)
     {
@@ -21,11 +27,9 @@ public sealed class Contacts
     public List<CircleCollider> Overlapping(Circle circle, Layer? layer = null)
     {
         var found = new List<CircleCollider>();
-        foreach (var collider in plain)
-        {
-            if (collider.Owner.IsShown && collider.Shape.Overlaps(circle) && (layer is null || collider.Layer == layer))
-                found.Add(collider);
-        }
+        Gather(circle, found);
+        if (layer is not null)
+            found.RemoveAll(collider => collider.Layer != layer);
         return found;
     }
 
@@ -36,11 +40,16 @@ public sealed class Contacts
 
     internal void Add(CircleCollider collider)
     {
-        collider.Serial = nextSerial++;
+        collider.Serial = ++lastSerial;
         if (collider.IsSensor)
+        {
             sensors.Add(new Sensor(collider));
-        else
-            plain.Add(collider);
+            return;
+        }
+        plain.Add(collider);
+        for (var carrier = collider.Owner; carrier is not null; carrier = carrier.Parent)
+            carrier.Watcher = this;
+        Invalidate();
     }
 
     internal void Remove(CircleCollider collider)
@@ -49,20 +58,14 @@ public sealed class Contacts
             sensors.RemoveAll(sensor => sensor.Collider == collider);
         else
             plain.Remove(collider);
+        Invalidate();
     }
+
+    internal void Invalidate() => isSnapshotStale = true;
 
     /// <summary>Tells every sensor which contacts have begun and ended since the last step.</summary>
     internal void Report()
     {
-        if (sensors.Count == 0)
-            return;
-
-        snapshot.Clear();
-        foreach (var collider in plain)
-        {
-            if (collider.Owner.IsShown)
-                snapshot.Add((collider, collider.Shape));
-        }
         for (int i = 0, count = sensors.Count; i < count; i++)
             Report(sensors[i]);
     }
@@ -73,14 +76,7 @@ public sealed class Contacts
         (sensor.Touching, spare) = (now, before);
         now.Clear();
         if (sensor.Collider.Owner.IsShown)
-        {
-            var area = sensor.Collider.Shape;
-            foreach (var (collider, shape) in snapshot)
-            {
-                if (area.Overlaps(shape))
-                    now.Add(collider);
-            }
-        }
+            Gather(sensor.Collider.Shape, now);
 
         // Both lists are in order of creation, so one pass along them finds the differences.
         for (int b = 0, n = 0; b < before.Count || n < now.Count;)
@@ -91,6 +87,28 @@ public sealed class Contacts
                 Tell(sensor.Collider.Owner, before[b++], static contact => contact.Listener.OnContactExit(contact.Other));
             else
                 Tell(sensor.Collider.Owner, now[n++], static contact => contact.Listener.OnContactEnter(contact.Other));
+        }
+    }
+
+    void Gather(Circle area, List<CircleCollider> found)
+    {
+        if (isSnapshotStale)
+            TakeSnapshot();
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(snapshot))
+        {
+            if (area.Overlaps(entry.Shape))
+                found.Add(entry.Collider);
+        }
+    }
+
+    void TakeSnapshot()
+    {
+        isSnapshotStale = false;
+        snapshot.Clear();
+        foreach (var collider in plain)
+        {
+            if (collider.Owner.IsShown)
+                snapshot.Add((collider, collider.Shape));
         }
     }
 

@@ -13,15 +13,15 @@ public sealed class SceneObject(string name)
     public IReadOnlyList<SceneObject> Children => ChildList;
 
     /// <summary>Relative to the parent: world units with y up, or under a canvas its units with y down.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position { get; set { field = value; Moved(); } }
 
     /// <summary>Degrees, from the x axis towards the y axis.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set { field = value; Moved(); } }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set { field = value; Moved(); } } = Vector2.One;
 
     /// <summary>Swaps left and right, for the children too.</summary>
-    public bool Mirrored { get; set; }
+    public bool Mirrored { get; set { field = value; Moved(); } }
 
     /// <summary>Applies to the children too.</summary>
     public float Opacity { get; set; } = 1;
@@ -32,7 +32,7 @@ public sealed class SceneObject(string name)
     /// <summary>Higher is in front. Without one, the object is drawn with its parent.</summary>
     public int? DrawOrder { get; set; }
 
-    public bool Active { get; set { field = value; RefreshShown(); } } = true;
+    public bool Active { get; set { field = value; RefreshShown(); Moved(); } } = true;
 
     /// <summary>Active, and so is every object above it.</summary>
     public bool IsShown { get; private set; } = true;
@@ -47,6 +47,9 @@ public sealed class SceneObject(string name)
     public Pose LocalPose => new(Position, Mirrored ? Scale with { X = -Scale.X } : Scale, Rotation);
     public Pose WorldPose => Parent?.WorldPose.Then(LocalPose) ?? LocalPose;
     public Vector2 WorldPosition => Parent?.WorldPose.Place(Position) ?? Position;
+
+    /// <summary>Set where a plain collider is on this object or beneath it, and has to be told when it moves.</summary>
+    internal Contacts? Watcher { get; set; }
 
     /// <summary>Adds components while the object is being built.</summary>
     public SceneObject With(params ReadOnlySpan<Component> components)
@@ -97,6 +100,8 @@ public sealed class SceneObject(string name)
         IsDoomed = true;
         Scene.Doom(this);
     }
+
+    void Moved() => Watcher?.Invalidate();
 
     void RefreshShown()
     {

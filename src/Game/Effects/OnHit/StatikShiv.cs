@@ -79,8 +79,8 @@ public sealed class StatikShiv : Component
     Enemy? Next()
     {
         var colcol = Scene.Contacts.Overlapping(new Circle(locationOfEnemy, myCollider.Radius));
-        var candidates = colcol.Select(Enemy.Of).Where(enemy => enemy is not null && !alreadyPassed!.Contains(enemy)).ToList();
-        return candidates.Count > 0 ? Chance.Pick(candidates) : null;
+        colcol.RemoveAll(collider => Enemy.Of(collider) is not { } enemy || alreadyPassed!.Contains(enemy));
+        return colcol.Count > 0 ? Enemy.Of(Chance.Pick(colcol)) : null;
     }
 
     void ActivateLine(Vector2 pos) => lineRenderer.Ends = (locationOfEnemy, pos);
