@@ -32,7 +32,7 @@ sealed class Shots(Offscreen screen, string folder)
 
     void EarlyRun()
     {
-        using var run = Run.Started(seed: 3);
+        using var run = Run.Started(seed: 1);
         var player = new CarefulPlayer(run);
         var unseen = Enum.GetValues<Tier>().ToHashSet();
         while (unseen.Count > 0 || run.Round < 7)

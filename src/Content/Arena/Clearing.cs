@@ -8,7 +8,7 @@ static class Clearing
 {
     static readonly Sprite[] TreeSprites = Art.Frames("scenery/tree", 4);
 
-    /// <summary>The foot and the height of each tree. They keep to the corners, where no enemy walks.</summary>
+    /// <summary>The foot and the height of each tree. They keep to the corners, outside the ring on which enemies appear.</summary>
     static readonly (float X, float Y, float Height)[] Trees =
     [
         (-5.2f, 5.1f, 2.2f), (-6.7f, 4.6f, 2.6f), (-8.1f, 3.9f, 3.0f), (-9.3f, 2.9f, 3.3f), (-10.1f, 1.7f, 2.6f),
@@ -24,9 +24,11 @@ static class Clearing
     [
         // A little larger than the view, for the shake.
         new SceneObject("Ground") { DrawOrder = Order.Ground }.With(new Image(new Sprite("scenery/ground"), new Vector2(20.4f, 12))),
-        new SceneObject("Fireflies") { DrawOrder = Order.Air }.With(new Fireflies()),
+        Swarm(),
         .. Trees.Select(Tree),
     ];
+
+    public static SceneObject Swarm() => new SceneObject("Fireflies") { DrawOrder = Order.Air }.With(new Fireflies());
 
     static SceneObject Tree((float X, float Y, float Height) tree) =>
         new SceneObject("Tree") { Position = new(tree.X, tree.Y), Mirrored = tree.X > 0, DrawOrder = Order.Actors }

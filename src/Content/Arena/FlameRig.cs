@@ -1,4 +1,5 @@
 using Content.Look;
+using Game.Battle;
 
 namespace Content.Arena;
 
@@ -13,11 +14,12 @@ sealed class FlameRig
     readonly Image fire = OnBase(Warm[0]), face = OnBase(Smile);
     readonly Image light = new(Art.Glow, new Vector2(5.6f, 4.4f)) { Glows = true };
     readonly Embers embers = new();
+    readonly Animator animator;
     readonly SceneObject sway, recoil, life, coal;
     Sprite[] frames = Warm;
     Color glow = Palette.Orange;
     float brightness = 1;
-    bool isShooting, isDying;
+    bool isShooting, isFading;
 
     public FlameRig()
     {
@@ -26,11 +28,12 @@ sealed class FlameRig
         life = new SceneObject("Life") { Position = new(0, BaseY) }.With(recoil);
         coal = new SceneObject("Coal") { Position = new(0, BaseY), Opacity = 0 }.With(OnBase(new Sprite("flame/coal")));
 
-        var animator = new Animator()
+        animator = new Animator()
             .Playing(new Clip("Burn", 3.6f, ClipEnd.Loop, Burn))
             .Layer(new Clip("FlameShoot", 0.22f, ClipEnd.Rest, Shoot))
             .Layer(new Clip("Blue", 0.6f, ClipEnd.Hold, TurnBlue)).On("GoBlue", "Blue")
-            .Layer(new Clip("GoOut", 2.2f, ClipEnd.Hold, GoOut));
+            .Layer(new Clip("Hurt", 0.4f, ClipEnd.Rest, Wince))
+            .Playing(new Clip("Kindle", 0.9f, ClipEnd.Hold, Kindle), new Clip("GoOut", 2.2f, ClipEnd.Hold, GoOut));
 
         Root = new SceneObject("Torchlet") { DrawOrder = Order.Actors }.With(animator).With(
             new SceneObject("Light") { DrawOrder = Order.Light }.With(light),
@@ -39,6 +42,19 @@ sealed class FlameRig
     }
 
     public SceneObject Root { get; }
+
+    /// <summary>Gives it the rules of a run: it winces at each blow, and looks it when little health is left.</summary>
+    public SceneObject InBattle(Torchlet flame)
+    {
+        ulong damageFelt = 0;
+        return Root.With(flame, new EveryFrame(() =>
+        {
+            isFading = flame.Health < flame.MaxHealth / 4;
+            if (flame.TotalDamageTaken > damageFelt)
+                animator.Play("Hurt");
+            damageFelt = flame.TotalDamageTaken;
+        }));
+    }
 
     static Image OnBase(Sprite sprite) => new(sprite, new Vector2(Size)) { Offset = new(0, Size * 58 / 128) };
 
@@ -49,10 +65,22 @@ sealed class FlameRig
     void Burn(float t)
     {
         fire.Picture = frames[(int)(t * 6 * frames.Length) % frames.Length];
-        face.Picture = isDying ? Sad : isShooting ? Effort : t > 0.96f ? Blink : Smile;
+        face.Picture = isFading ? Sad : isShooting ? Effort : t > 0.96f ? Blink : Smile;
         sway.Scale = Ease.Squash(0.02f * Ease.Wave(3 * t));
         light.Color = glow.Faded(brightness * (0.3f + 0.05f * Ease.Wave(2 * t) + 0.015f * Ease.Wave(7 * t)));
         embers.Colour = glow.Mixed(Color.White, 0.4f).Faded(brightness);
+    }
+
+    void Kindle(float t)
+    {
+        brightness = t;
+        life.Scale = new Vector2(Ease.Overshoot(Ease.Between(t, 0.25f, 1)));
+    }
+
+    void Wince(float t)
+    {
+        sway.Wash = Palette.Red.Faded(0.6f * (1 - Ease.Out(t)));
+        sway.Rotation = 7 * Ease.Wave(1.5f * t) * (1 - t);
     }
 
     void Shoot(float t)
@@ -71,7 +99,6 @@ sealed class FlameRig
     void GoOut(float t)
     {
         var dwindled = Ease.In(Ease.Between(t, 0.35f, 0.8f));
-        isDying = true;
         brightness = 1 - dwindled;
         Root.Scale = new Vector2(1 + 0.9f * Ease.Smooth(Ease.Between(t, 0, 0.35f)));
         life.Scale = new Vector2(1 - dwindled) * Ease.Squash(0.08f * dwindled * Ease.Wave(9 * t));

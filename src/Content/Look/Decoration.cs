@@ -3,6 +3,7 @@ namespace Content.Look;
 /// <summary>A look that is a pure function of its age, and so costs nothing until it is drawn.</summary>
 abstract class Decoration : Visual
 {
+    // No rule depends on this source.
     static readonly Random Source = new(0);
 
     readonly int seed = Source.Next();
@@ -10,9 +11,6 @@ abstract class Decoration : Visual
 
     /// <summary>Seconds of game time.</summary>
     protected float Age => (float)(Stage.Clock.GameTime - born);
-
-    /// <summary>From -1 to 1, from a source on which no rule depends.</summary>
-    public static float Jitter() => 2 * Source.NextSingle() - 1;
 
     protected override void OnCreated() => born = Stage.Clock.GameTime;
 

@@ -41,7 +41,7 @@ static class GameScene
         ];
     }
 
-    static SceneObject Flame(Slider healthBar) => new FlameRig().Root.With(new Torchlet
+    static SceneObject Flame(Slider healthBar) => new FlameRig().InBattle(new Torchlet
     {
         MaxHealth = Tuning.FlameHealth,
         Dmg = Tuning.FlameDamage,

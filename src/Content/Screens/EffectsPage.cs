@@ -36,7 +36,7 @@ sealed class EffectsPage
     public static SceneObject Button()
     {
         var tile = Picture(DarkFace, new Vector2(Cell - 8));
-        var button = Pressable("Effect", new Vector2(Cell - 8), default, click: null).With(new Image(null, new Vector2(72))).With(tile);
+        var button = Pressable("Effect", new Vector2(Cell - 8), default, click: null).With(new Image(null, new Vector2(70)) { Offset = new(0, -3) }).With(tile);
         (tile.DrawOrder, button.DrawOrder) = (Order.Pause, Order.PauseIcons);
         return button;
     }

@@ -57,15 +57,15 @@ sealed class Hud
     }
 
     static SceneObject EscHint() => Pressable("Esc", new(230, 90), new(155, 70), () => GameUI.Instance.TogglePausePanel()).With(
-        Picture(DarkFace with { Radius = 16 }, new(94, 62), new(-50, 0)),
-        Text("Esc", Fonts.Body, 23, new(80, 30), new(-50, -1)),
-        Text("Stats", Fonts.OutlinedBody, 23, new(100, 30), new(56, -1)));
+        Picture(DarkFace with { Radius = 16 }, new(94, 66), new(-50, 0)),
+        Text("Esc", Fonts.Body, 23, new(80, 30), new(-50, -4)),
+        Text("Stats", Fonts.OutlinedBody, 23, new(100, 30), new(56, -3)));
 
     // The button of the speed that is running is the one that cannot be pressed, and it is lit.
     static Button SpeedButton(string name, string icon, float x)
     {
-        var size = new Vector2(84, 76);
-        var (face, arrow) = (new Image(null, size), new Image(new Sprite(icon), new Vector2(50)));
+        var size = new Vector2(84, 80);
+        var (face, arrow) = (new Image(null, size), new Image(new Sprite(icon), new Vector2(48)) { Offset = new(0, -3) });
         var pressable = Pressable(name, size, new(x, 70), () => GameUI.Instance.ToggleSpeedUp());
         var button = pressable.Get<Button>();
         pressable.With(face, arrow, new EveryFrame(() =>

@@ -61,16 +61,16 @@ sealed class OfferView
 
     SceneObject RefreshButton(int i, Animator turn)
     {
-        var size = new Vector2(216, 74);
-        var refresh = Pressable($"Refresh {i}", size, new(0, 384), () =>
+        var size = new Vector2(230, 78);
+        var refresh = Pressable($"Refresh {i}", size, new(0, 390), () =>
         {
             Deck.Instance.RefreshAugment(i);
             turn.Play("Turn");
         });
         var button = refreshButtons[i] = refresh.Get<Button>();
         return refresh.With(new Image(DarkFace, size), new EveryFrame(() => refresh.Opacity = button.Interactable ? 1 : 0.3f)).With(
-            Picture(new Sprite("ui/refresh"), new Vector2(40), new(-62, 0), tint: Palette.Yellow),
-            Text("Refresh", Fonts.Body, 22, new(130, 30), new(24, -1)));
+            Picture(new Sprite("ui/refresh"), new Vector2(40), new(-68, -3), tint: Palette.Yellow),
+            Text("Refresh", Fonts.Body, 22, new(130, 30), new(26, -4)));
     }
 
     void Pick(int i)

@@ -41,7 +41,7 @@ sealed class PauseView
     {
         var size = new Vector2(206, 70);
         var face = new Image(DarkFace with { Top = Color.White, Bottom = Color.Hex(0xdcdcdc) }, size) { Color = index == 0 ? ActiveTab : InactiveTab };
-        var text = Text(title, Fonts.Title, 22, new(176, 30), new(0, -1));
+        var text = Text(title, Fonts.Title, 22, new(176, 30), new(0, -4));
         var label = text.Get<Label>();
         return Pressable($"{title} tab", size, new((index - 1) * 216, -390), () => GameUI.Instance.changeTab(index), growth: 0.03f)
             .With(face, new EveryFrame(() => label.Color = Pages[index].Active ? Palette.Ink : Palette.Text))

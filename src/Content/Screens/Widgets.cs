@@ -10,7 +10,7 @@ public static class Widgets
     internal static readonly Vector2 Left = new(0, 0.5f), Right = new(1, 0.5f), TopLeft = new(0, 0), Top = new(0.5f, 0);
 
     internal static readonly Box Well = new(Palette.Ink.Faded(0.55f), Palette.Ink.Faded(0.55f), Radius: 18);
-    internal static readonly Box DarkFace = new(Color.Hex(0x4f3a73), Palette.PanelTop, Radius: 22, Palette.Ink, OutlineWidth: 5);
+    internal static readonly Box DarkFace = new(Color.Hex(0x5a4283), Color.Hex(0x463266), Radius: 24, Palette.Ink, OutlineWidth: 5) { Lip = 7 };
     internal static readonly Box BrightFace = DarkFace with { Top = Color.Hex(0xffc94d), Bottom = Color.Hex(0xffa126) };
 
     public static SceneObject Screen(string name, int order = 0) => new SceneObject(name) { DrawOrder = order }.With(new Canvas(ScreenSize));
@@ -48,7 +48,7 @@ public static class Widgets
     internal static SceneObject TextButton(string text, Vector2 size, Vector2 at, Action? click, bool bright = false) =>
         Pressable(text, size, at, click)
             .With(new Image(bright ? BrightFace : DarkFace, size))
-            .With(Text(text, Fonts.Title, 0.32f * size.Y, size * new Vector2(0.85f, 0.5f), new(0, -2), bright ? Palette.Ink : Palette.Text));
+            .With(Text(text, Fonts.Title, 0.32f * size.Y, size * new Vector2(0.85f, 0.5f), new(0, -4), bright ? Palette.Ink : Palette.Text));
 
     /// <summary>A trough with an image in it that can be partly filled.</summary>
     internal static SceneObject Bar(Vector2 size, Vector2 at, Color colour, out Image filling)

@@ -36,6 +36,13 @@ static class Brush
         using var shade = SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), [ToSkia(box.Top), ToSkia(box.Bottom)], SKShaderTileMode.Clamp);
         using var fill = new SKPaint { IsAntialias = true, IsDither = true, Shader = shade };
         canvas.DrawRoundRect(area, radius, radius, fill);
+        if (box.Lip > 0)
+        {
+            using var shadow = new SKPaint { IsAntialias = true, Color = ToSkia(box.Outline.Faded(0.3f)) };
+            using var top = new SKRoundRect(area with { Bottom = area.Bottom - rim / 2 - box.Lip * density }, radius);
+            using var whole = new SKRoundRect(area, radius);
+            canvas.DrawRoundRectDifference(whole, top, shadow);
+        }
         if (rim > 0)
         {
             using var outline = Pen(box.Outline, rim);

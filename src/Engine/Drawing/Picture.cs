@@ -10,7 +10,11 @@ public sealed record Solid : Picture;
 public sealed record Sprite(string Drawing, string? Part = null) : Picture;
 
 /// <summary>A rounded rectangle, shaded from top to bottom, with its outline inside its edge.</summary>
-public sealed record Box(Color Top, Color Bottom, float Radius = 0, Color Outline = default, float OutlineWidth = 0) : Picture;
+public sealed record Box(Color Top, Color Bottom, float Radius = 0, Color Outline = default, float OutlineWidth = 0) : Picture
+{
+    /// <summary>The height of a darker band along the bottom, which makes it look raised.</summary>
+    public float Lip { get; init; }
+}
 
 /// <summary>One line of white text, whose box reaches from the top of the capitals to the baseline.</summary>
 public sealed record TextLine(string Text, Font Font) : Picture;
