@@ -62,6 +62,10 @@ sealed class PointerRouter(Scene scene)
 
     Control? ControlAt(Vector2 pixel)
     {
+        // What hangs over the edge of the viewport is not seen there.
+        if (!scene.MainCamera.PixelRect.Contains(pixel))
+            return null;
+
         Control? front = null;
         foreach (var control in scene.ControlList)
         {
