@@ -9,10 +9,10 @@ namespace Content;
 public static class Bestiary
 {
     static readonly Species Slimelet =
-        new("slimelet",           Slime,       0x5fe3b0, Size: 0.80f, Health: 35,   Armor: 0,   Damage: 5,  Delay: 2.0f, Speed: 0.95f);
+        new("slimelet", Slime, 0x5fe3b0, Size: 0.80f, Health: 35, Armor: 0, Damage: 5, Delay: 2.0f, Speed: 0.95f);
 
     static readonly Species PrinceSlimelet =
-        new("prince-slimelet",    Slime,       0x9d92ff, Size: 0.88f, Health: 280,  Armor: 80,  Damage: 24, Delay: 2.0f, Speed: 0.60f);
+        new("prince-slimelet", Slime, 0x9d92ff, Size: 0.88f, Health: 280, Armor: 80, Damage: 24, Delay: 2.0f, Speed: 0.60f);
 
     /// <summary>In the order of the columns of the spawner's table.</summary>
     public static readonly Species[] Columns =

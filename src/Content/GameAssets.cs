@@ -21,10 +21,10 @@ public static class GameAssets
         {
             ["Prefab/StatikShiv"] = ChainLink.Build,
             ["Prefab/BurnAOE"] = LavaPool.Build,
-            ["Prefab/Flame Circle 1"] = Orbit.Of(1),
-            ["Prefab/Flame Circle 2"] = Orbit.Of(2),
-            ["Prefab/Flame Circle 3"] = Orbit.Of(3),
-            ["Prefab/Flame Circle 4"] = Orbit.Of(4),
+            ["Prefab/Flame Circle 1"] = Orbit.ByCount[1],
+            ["Prefab/Flame Circle 2"] = Orbit.ByCount[2],
+            ["Prefab/Flame Circle 3"] = Orbit.ByCount[3],
+            ["Prefab/Flame Circle 4"] = Orbit.ByCount[4],
         },
         Sprites = Art.IconKeys.ToDictionary(key => key, Art.Icon),
     };

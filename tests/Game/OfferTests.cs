@@ -31,6 +31,19 @@ public class OfferTests
         Assert.InRange(run.Stage.Clock.RealTime - opened, 0.3, 1);
     }
 
+    [Fact]
+    public void A_slow_click_on_the_very_edge_of_a_card_counts()
+    {
+        using var run = AtOffer();
+        var card = run.Shown("Card 1")[0].Get<Button>().Area;
+        var edge = new Vector2(card.X + 1, card.Centre.Y);
+        run.Send(PointerAction.Press, edge);
+        run.Wait(0.5);
+        run.Send(PointerAction.Release, edge);
+        run.Step();
+        Assert.Equal(1, run.Round);
+    }
+
     [Theory]
     [InlineData(7, 6)]
     [InlineData(4, 4)]

@@ -80,6 +80,12 @@ public class ScreenTests
         run.Step();
         Assert.Equal(500, view.Scrolled, 0.01f);
 
+        var track = view.Area.Centre + new Vector2(view.Size.X / 2 - 5, 0);
+        run.Send(PointerAction.Press, track);
+        run.Send(PointerAction.Move, track + new Vector2(0, 100));
+        run.Step();
+        Assert.InRange(view.Scrolled / view.Overflow, 0.15f, 0.25f);
+
         run.Send(PointerAction.Wheel, view.Area.Centre, notches: -10_000);
         run.Step();
         var picture = new DrawList();
@@ -99,7 +105,9 @@ public class ScreenTests
         run.Press(Key.Escape);
         run.Press(Key.K);
         run.Until(() => !run.InBattle);
-        run.Wait(2);
+        run.Wait(1.2);
+        run.Click("Start over");
+        run.Wait(1);
 
         run.Click("Effects tab");
         Assert.Empty(run.Shown("Effects page"));

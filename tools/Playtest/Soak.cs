@@ -6,7 +6,7 @@ namespace Playtest;
 /// <summary>Turns of a <see cref="Monkey"/>, after each of which an orderly player must be able to go on.</summary>
 static class Soak
 {
-    const double SecondsPerRun = 360;
+    const double SecondsPerRun = 400;
 
     public sealed record Outcome(int Seed, double GameSeconds, List<string> Errors, string? Stuck);
 

@@ -25,10 +25,20 @@ sealed record Gait(int Id, SceneObject Body, Clip Walk)
     public Clip Stand(float attackDelay) => new("Stand", attackDelay, ClipEnd.Loop, t =>
     {
         var windUp = Ease.Smooth(Ease.Between(t, 1 - 0.45f / attackDelay, 1));
-        Body.Position = new(0.12f * windUp, 0);
+        Body.Position = new(0.12f * windUp, Settled(Body.Position).Y);
         Body.Rotation = -9 * windUp;
         Body.Scale = Ease.Squash(0.025f * Ease.Wave(2 * t) - 0.1f * windUp);
+
+        // It comes into reach in the middle of a hop or a stride.
+        for (var i = 0; i < Body.Children.Count; i++)
+        {
+            var part = Body.Children[i];
+            (part.Position, part.Scale) = (Settled(part.Position), Vector2.One + Settled(part.Scale - Vector2.One));
+        }
     });
+
+    /// <summary>What is left, a step later, of an offset that is dying away.</summary>
+    static Vector2 Settled(Vector2 offset) => offset.LengthSquared() < 1e-6f ? Vector2.Zero : 0.8f * offset;
 
     static Gait Hop(Species species, Slime slime)
     {

@@ -7,8 +7,11 @@ static class Orbit
 {
     static readonly Sprite Flame = new("effects/orbit-flame");
 
-    public static Template Of(int flames) => () => new SceneObject("Orbit") { DrawOrder = Order.Air }
-        .With(new Spinner { multiplier = Tuning.OrbitMultiplier })
+    /// <summary>By the number of flames.</summary>
+    public static readonly Template[] ByCount = [.. Enumerable.Range(0, FlameCircle.MostFlames + 1).Select(Of)];
+
+    static Template Of(int flames) => () => new SceneObject("Orbit") { DrawOrder = Order.Air }
+        .With(new Spinner { multiplier = Tuning.OrbitMultiplier, Spinners = ByCount })
         .With([.. Enumerable.Range(0, flames).Select(i => Satellite(360f * i / flames))]);
 
     static SceneObject Satellite(float degrees) =>

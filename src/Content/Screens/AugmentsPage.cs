@@ -5,6 +5,8 @@ namespace Content.Screens;
 
 sealed class AugmentsPage
 {
+    const float ThumbLength = 90;
+
     static readonly Vector2 RowSize = new(620, 140);
 
     public AugmentsPage(Vector2 size)
@@ -29,14 +31,21 @@ sealed class AugmentsPage
 
     static SceneObject ScrollBar(ScrollView view)
     {
-        const float Length = 90;
-        var thumb = Picture(new Box(Palette.Accent, Palette.Accent, Radius: 5), new(10, Length));
-        var track = Picture(Well, new(10, view.Size.Y), new(view.Size.X / 2 - 5, 0)).With(thumb);
+        var thumb = Picture(new Box(Palette.Accent, Palette.Accent, Radius: 5), new(10, ThumbLength));
+        var track = Picture(Well, new(10, view.Size.Y), new(view.Size.X / 2 - 5, 0)).With(thumb).With(new Track(view));
         return new SceneObject("Scroll bar").With(track).With(new EveryFrame(() =>
         {
             track.Active = view.Overflow > 0;
             if (track.Active)
-                thumb.Position = new(0, (view.Scrolled / view.Overflow - 0.5f) * (view.Size.Y - Length));
+                thumb.Position = new(0, (view.Scrolled / view.Overflow - 0.5f) * (view.Size.Y - ThumbLength));
         }));
+    }
+
+    /// <summary>Dragged here, the thumb follows the pointer, where elsewhere the list does.</summary>
+    sealed class Track(ScrollView view) : Control(view.Size with { X = 36 })
+    {
+        protected override void OnDrag(Vector2 distance) => view.ScrollBy(distance.Y * view.Overflow / (Size.Y - ThumbLength));
+
+        protected override void OnWheel(float notches) => view.ScrollBy(-notches * RowSize.Y / 2);
     }
 }

@@ -9,7 +9,7 @@ sealed class GameOverView
 {
     static readonly Sprite[] StatIcons = [new("ui/skull"), Art.Icon("multishot"), Art.Icon("weight"), Art.Icon("shred"), Art.Icon("health")];
 
-    readonly SceneObject content = new("Content") { Active = false }, heading, buttons;
+    readonly SceneObject content = new("Content") { Active = false }, shield = Shield(), heading, buttons;
 
     public GameOverView()
     {
@@ -29,7 +29,7 @@ sealed class GameOverView
         StatsPanel = Panel("Final stats", new(640, 456), new(1540, 570)).With(StatRows);
         StatsPanel.Active = false;
 
-        Root = Screen("Game over", Order.GameOver).With(content.With(heading, buttons, StatsPanel)).With(new SlideIn(StatsPanel, new(80, 0)));
+        Root = Screen("Game over", Order.GameOver).With(content.With(heading, buttons, StatsPanel, shield)).With(new SlideIn(StatsPanel, new(80, 0)));
     }
 
     public SceneObject Root { get; }
@@ -44,7 +44,8 @@ sealed class GameOverView
         content.Active = true;
         (heading.Position, heading.Opacity) = (new(960, 110 + 50 * Ease.Overshoot(headed)), headed);
         (buttons.Position, buttons.Opacity) = (new(960, 940 - 40 * Ease.Out(offered)), offered);
-        buttons.Active = offered > 0;
+        // The player may still be clicking enemies.
+        shield.Active = t < 1;
     }
 
     static SceneObject StatRow(Sprite icon, int index) => Picture(Well, new(590, 74), new(0, (index - 2) * 82), "Final stat").With(

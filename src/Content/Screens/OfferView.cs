@@ -75,7 +75,8 @@ sealed class OfferView
 
     void Pick(int i)
     {
-        picked = i;
+        if (Deck.Instance.IsOfferOpen)
+            picked = i;
         Deck.Instance.PickedAugment(i);
     }
 
@@ -99,7 +100,6 @@ sealed class OfferView
     void Sweep(float t)
     {
         table.Active = t < 1;
-        shield.Active = true;
         dimming.Opacity = 1 - t;
         foreach (var (i, column) in columns.Index())
         {

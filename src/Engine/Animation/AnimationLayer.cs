@@ -6,8 +6,7 @@ sealed class AnimationLayer(Clip[] clips)
     double time;
     int nextEvent;
     bool finished;
-
-    public Clip? Current { get; private set; }
+    Clip? current;
 
     public bool TryPlay(string state)
     {
@@ -15,9 +14,9 @@ sealed class AnimationLayer(Clip[] clips)
         {
             if (clip.Name != state)
                 continue;
-            if (clip != Current)
+            if (clip != current)
             {
-                (Current, time, nextEvent, finished) = (clip, 0, 0, false);
+                (current, time, nextEvent, finished) = (clip, 0, 0, false);
                 clip.Pose(0);
             }
             return true;
@@ -27,7 +26,7 @@ sealed class AnimationLayer(Clip[] clips)
 
     public void Advance(double seconds, Scene scene)
     {
-        if (Current is not { } clip || finished)
+        if (current is not { } clip || finished)
             return;
 
         time += seconds;
@@ -36,7 +35,7 @@ sealed class AnimationLayer(Clip[] clips)
             while (nextEvent < clip.Events.Count && HasReached(clip.Events[nextEvent].Progress * clip.Seconds))
             {
                 scene.Call(clip.Events[nextEvent++].Fire);
-                if (Current != clip)
+                if (current != clip)
                     return;
             }
             if (clip.End != ClipEnd.Loop || !HasReached(clip.Seconds))
@@ -47,7 +46,7 @@ sealed class AnimationLayer(Clip[] clips)
         finished = HasReached(clip.Seconds);
         clip.Pose(finished ? 1 : (float)(time / clip.Seconds));
         if (finished && clip.End == ClipEnd.Rest)
-            Current = null;
+            current = null;
     }
 
     bool HasReached(float moment) => time + Clock.Slack >= moment;

@@ -45,8 +45,6 @@ public sealed class Animator : Component
 
     public void SetParameter(string parameter, int value) => Follow(parameter, value);
 
-    public bool IsPlaying(string state) => layers.Exists(layer => layer.Current?.Name == state);
-
     protected internal override void OnFrame()
     {
         var seconds = InRealTime ? Stage.Clock.RealStep : Clock.Step;

@@ -11,15 +11,8 @@ public class Control(Vector2 size) : Component
     public bool IsPressed { get; internal set; }
     public Canvas Canvas => field ??= Owner.Root.Get<Canvas>();
 
-    /// <summary>In canvas units.</summary>
-    public Rect Area
-    {
-        get
-        {
-            var pose = Owner.WorldPose;
-            return Rect.Around(pose.Position, size * pose.Scale);
-        }
-    }
+    /// <summary>In canvas units. Its own scale does not count, or a button that sinks would slip from under the pointer.</summary>
+    public Rect Area => Rect.Around(Owner.WorldPosition, size * (Owner.Parent?.WorldPose.Scale ?? Vector2.One));
 
     internal int DrawOrder => OrderOf(Owner);
 

@@ -14,7 +14,7 @@ public sealed class ScrollView(Vector2 size, Grid content, float distancePerNotc
 
     protected internal override void OnWheel(float notches) => ScrollBy(-notches * distancePerNotch);
 
-    void ScrollBy(float distance)
+    public void ScrollBy(float distance)
     {
         Scrolled = Math.Clamp(Scrolled + distance, 0, Overflow);
         content.Owner.Position = -Size / 2 - new Vector2(0, Scrolled);
