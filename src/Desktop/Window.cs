@@ -21,6 +21,8 @@ public sealed unsafe class Window : IDisposable
     {
         LinuxNoise.SkipAbsentWayland();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Under some X11 window managers a very quick click arrives twice with XInput2. Without it, X reports a finger as the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // With no display SDL falls back on a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new PlatformException("open its window", "no display was found.");

@@ -77,8 +77,7 @@ sealed class Shots(Offscreen screen, string folder)
         Take(run, "limit-round");
 
         new CarefulPlayer(run).PlayRound();
-        run.Wait(20);
-        run.Press(Key.K);
+        run.Until(() => !run.InBattle, withinSeconds: 600);
         Take(run, "game-over", after: 3);
         run.Click("Statistics");
         Take(run, "final-stats");

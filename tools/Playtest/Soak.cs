@@ -37,10 +37,8 @@ static class Soak
     public static Outcome Play(int seed)
     {
         var random = new Random(Run.HashSeed(seed, 3));
-        var startsLate = seed % 10 == 9;
-        using var run = startsLate ? Run.Started(seed, round: random.Next(50, 66)) : new Run(seed, GameAssets.FirstScene);
-        if (startsLate)
-            run.ReachEveryCap();
+        var startsLate = seed % 4 == 3;
+        using var run = new Run(seed, GameAssets.FirstScene);
 
         string? stuck = null;
         try
@@ -49,7 +47,14 @@ static class Soak
             while (run.Stage.Clock.GameTime < SecondsPerRun)
             {
                 monkey.Rampage(gameSeconds: 30 * random.NextDouble());
-                GoOn(run, player);
+                FindTheBattle(run);
+                if (startsLate && run.Round == 0 && run.Spawner.isOn)
+                {
+                    run.SkipTo(random.Next(30, 66));
+                    run.ReachEveryCap();
+                    continue;
+                }
+                player.PlayRound();
             }
         }
         catch (TimeoutException deadEnd)
@@ -66,8 +71,8 @@ static class Soak
         return outcome;
     }
 
-    /// <summary>Finds the way from any screen into a battle, and plays that round to its end.</summary>
-    static void GoOn(Run run, Player player)
+    /// <summary>Finds the way from any screen into a battle.</summary>
+    static void FindTheBattle(Run run)
     {
         run.Stage.ScreenSize = Run.FullHd;
         for (var tries = 0; tries < 6; tries++)
@@ -78,7 +83,6 @@ static class Soak
             {
                 if (run.Shown("Pause panel").Count > 0)
                     run.Press(Key.Escape);
-                player.PlayRound();
                 return;
             }
 

@@ -72,11 +72,22 @@ static class EnemyRig
         figure.Scale = new Vector2(0.7f + 0.3f * Ease.Out(t), 0.3f + 0.7f * Ease.Overshoot(t));
     });
 
-    static Clip Hit(SceneObject flinch) => new("EnemyHit", 0.34f, ClipEnd.Rest, t =>
+    static Clip Hit(SceneObject flinch)
     {
-        flinch.Wash = Color.White.Faded(0.9f * (1 - Ease.Between(t, 0.15f, 0.38f)));
-        flinch.Scale = Ease.Squash(0.2f * Ease.Spring(t));
-    });
+        var (flashes, lastFlash) = (false, double.NegativeInfinity);
+        return new Clip("EnemyHit", 0.34f, ClipEnd.Rest, t =>
+        {
+            // At most three flashes in a real second, or a crowd would strobe in fast forward.
+            var now = flinch.Scene.Stage.Clock.RealTime;
+            if (t == 0)
+                flashes = now - lastFlash > 1.0 / 3;
+            if (t == 0 && flashes)
+                lastFlash = now;
+
+            flinch.Wash = Color.White.Faded(flashes ? 0.8f * (1 - Ease.Between(t, 0.15f, 0.38f)) : 0);
+            flinch.Scale = Ease.Squash(0.2f * Ease.Spring(t));
+        });
+    }
 
     // The blow has already landed when this plays, so the wind-up is at the end of the stand.
     static Clip Attack(SceneObject lunge) => new("EnemyAttack", 0.4f, ClipEnd.Rest, t =>
