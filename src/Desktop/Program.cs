@@ -14,6 +14,8 @@ try
     var stage = loading.Result;
     window.Show(stage.Scene);
 
+    // Nothing that the first picture can do without comes before it.
+    window.SetIcon();
     using var speaker = new Speaker();
     stage.SoundPlayed += speaker.Play;
 

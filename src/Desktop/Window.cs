@@ -37,8 +37,6 @@ public sealed unsafe class Window : IDisposable
             throw new PlatformException("draw in its window");
         SDL_SetRenderVSync(target, waitsForDisplay ? 1 : 0);
         renderer = new Renderer(target);
-
-        SetIcon();
         SDL_ShowWindow(window);
     }
 
@@ -63,6 +61,14 @@ public sealed unsafe class Window : IDisposable
     {
         if (!SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
             renderer.Present(scene);
+    }
+
+    public void SetIcon()
+    {
+        using var icon = new Raster(Art.WindowIcon, new Vector2(128), density: 1);
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Raster.Format, icon.Pixels, icon.Pitch);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void Dispose()
@@ -113,12 +119,4 @@ public sealed unsafe class Window : IDisposable
     };
 
     Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
-
-    void SetIcon()
-    {
-        using var icon = new Raster(Art.WindowIcon, new Vector2(128), density: 1);
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Raster.Format, icon.Pixels, icon.Pitch);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
-    }
 }

@@ -17,6 +17,7 @@ sealed class Shots(Offscreen screen, string folder)
         shots.FirstScreens();
         shots.EarlyRun();
         shots.LateRun();
+        shots.LostRun();
         shots.EnemySheet();
         shots.IconSheet();
         return 0;
@@ -75,9 +76,14 @@ sealed class Shots(Offscreen screen, string folder)
             return !run.Spawner.isOn;
         });
         Take(run, "limit-round");
+    }
 
-        new CarefulPlayer(run).PlayRound();
-        run.Until(() => !run.InBattle, withinSeconds: 600);
+    void LostRun()
+    {
+        using var run = Run.Started(seed: 1);
+        var player = new RandomPlayer(run, seed: 1);
+        while (run.InBattle)
+            player.PlayRound();
         Take(run, "game-over", after: 3);
         run.Click("Statistics");
         Take(run, "final-stats");

@@ -9,9 +9,9 @@ public static class Art
     static readonly Dictionary<string, string> Resources =
         typeof(Art).Assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
 
-    public static readonly Sprite WindowIcon = new("ui/window-icon");
+    public static readonly Sprite WindowIcon = new("ui/window-icon"), Glow = new("effects/glow");
 
-    internal static readonly Sprite Glow = new("effects/glow"), Shadow = new("effects/shadow"), Spark = new("effects/spark"), Puff = new("effects/puff");
+    internal static readonly Sprite Shadow = new("effects/shadow"), Spark = new("effects/spark"), Puff = new("effects/puff");
 
     /// <summary>The names that a <see cref="Sprite"/> can have, such as "enemies/slug".</summary>
     public static IEnumerable<string> Drawings => Resources.Keys.Where(file => file.EndsWith(".svg")).Select(file => file[..^".svg".Length]).Order();

@@ -12,7 +12,7 @@ static class Drawings
     static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> Parsed = [];
 
     /// <summary>The first drawing takes a quarter of a second, most of it in starting the parser.</summary>
-    public static void LoadInBackground() => Task.Run(() => Get(Art.WindowIcon));
+    public static void LoadInBackground() => Task.Run(() => Get(Art.Glow));
 
     public static SKPicture Get(Sprite sprite) => Parsed.GetOrAdd(sprite, static wanted => new Lazy<SKPicture>(() => Parse(wanted))).Value;
 
