@@ -35,7 +35,7 @@ static class Bench
         }
     }
 
-    /// <summary>Ten seconds of a crowd of every kind that walks in from the edge of the arena. Nobody can die.</summary>
+    /// <summary>Ten seconds of a crowd of every kind but the last that walks in from the edge of the arena. Nobody can die.</summary>
     static List<double> StepTimes(int enemies, bool withEffects)
     {
         using var run = Run.Started(seed: 1);

@@ -46,6 +46,6 @@ sealed class AugmentsPage
     {
         protected override void OnDrag(Vector2 distance) => view.ScrollBy(distance.Y * view.Overflow / (Size.Y - ThumbLength));
 
-        protected override void OnWheel(float notches) => view.ScrollBy(-notches * RowSize.Y / 2);
+        protected override void OnWheel(float notches) => view.TurnWheel(notches);
     }
 }

@@ -18,7 +18,7 @@ static class LimitRoundView
             TextButton("Keep burning", new(400, 96), new(0, 185), () => GameUI.Instance.ShowLimitRoundPanelOff(), bright: true));
 
         var shield = Shield();
-        var content = new SceneObject("Content") { Active = false }.With(Sheet(Palette.Night.Faded(0.62f), Order.Dimming), panel, shield);
+        var content = new SceneObject("Content") { Active = false }.With(Dimming(), panel, shield);
         var animator = new Animator { InRealTime = true }.Layer(
             new Clip("LimitRoundOn", 0.6f, ClipEnd.Hold, Show),
             new Clip("LimitRoundOff", 0.2f, ClipEnd.Hold, t => Show(1 - t)));

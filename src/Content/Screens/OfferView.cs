@@ -13,7 +13,7 @@ sealed class OfferView
     static readonly Sprite[] TierSprites =
         [.. new[] { "silver", "gold", "prismatic" }.SelectMany(tier => new Sprite[] { new($"cards/{tier}-shadow"), new($"cards/{tier}") })];
 
-    readonly SceneObject dimming = Sheet(Palette.Night.Faded(0.62f), Order.Dimming), shield = Shield();
+    readonly SceneObject dimming = Dimming(), shield = Shield();
     readonly SceneObject table = new("Table") { Active = false };
     readonly SceneObject[] columns = new SceneObject[Cards], slots = new SceneObject[Cards];
     readonly Button[] refreshButtons = new Button[Cards];

@@ -27,6 +27,9 @@ public static class Widgets
     internal static SceneObject Sheet(Color colour, int order) =>
         new SceneObject("Sheet") { Position = Middle, DrawOrder = order }.With(new Image(new Solid(), ScreenSize * 1.01f) { Color = colour });
 
+    /// <summary>Darkens the arena behind something that waits for the player.</summary>
+    internal static SceneObject Dimming() => Sheet(Palette.Night.Faded(0.62f), Order.Dimming);
+
     /// <summary>Takes the taps from everything that was put on the screen before it.</summary>
     internal static SceneObject Shield() => At(Middle, "Shield").With(new Control(ScreenSize));
 

@@ -12,7 +12,9 @@ public sealed class ScrollView(Vector2 size, Grid content, float distancePerNotc
 
     protected internal override void OnDrag(Vector2 distance) => ScrollBy(-distance.Y);
 
-    protected internal override void OnWheel(float notches) => ScrollBy(-notches * distancePerNotch);
+    protected internal override void OnWheel(float notches) => TurnWheel(notches);
+
+    public void TurnWheel(float notches) => ScrollBy(-notches * distancePerNotch);
 
     public void ScrollBy(float distance)
     {
