@@ -69,13 +69,21 @@ public class LifeCycleTests
     {
         var (child, parent) = (new Probe(), new SceneObject("Parent"));
         using var run = SceneOf(parent.With(new SceneObject("Child").With(child)));
-        child.Every(0.1f, () => seen.Add("tick"));
+        child.Every(Clock.Step, () => seen.Add("tick"));
+        child.StartRoutine(Later());
+        run.Step();
         parent.Destroy();
         parent.Destroy();
         Assert.True(child.IsAlive);
         run.Wait(1);
         Assert.False(child.IsAlive);
         Assert.Equal(["tick"], seen);
+
+        IEnumerable<Wait> Later()
+        {
+            yield return Wait.GameSeconds(0.5f);
+            seen.Add("later");
+        }
     }
 
     [Fact]

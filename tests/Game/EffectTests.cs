@@ -127,6 +127,27 @@ public class EffectTests
     }
 
     [Theory]
+    [InlineData("slimelet")]
+    [InlineData("snail")]
+    public void A_slide_is_slowed_by_the_same_share_and_only_while_the_slow_lasts(string name)
+    {
+        using var run = Lucky("Frost Fire", "Absolute Zero");
+        var enemy = run.Spawn(Named(name), new Vector2(9, 0));
+        var unhindered = TopSpeed();
+        enemy.Hitted(1, TextKind.OrbitHit);
+        Assert.Equal(0.67f * unhindered, TopSpeed(), 0.001f);
+        run.Until(() => !enemy.inEffect);
+        run.Wait(1.5);
+        Assert.Equal(unhindered, TopSpeed());
+
+        float TopSpeed() => Enumerable.Range(0, 2 * Clock.StepsPerSecond).Max(_ =>
+        {
+            run.Step();
+            return enemy.Speed;
+        });
+    }
+
+    [Theory]
     [InlineData(20, false)]
     [InlineData(19, true)]
     public void A_hit_executes_below_the_threshold(int health, bool executed)
@@ -190,6 +211,19 @@ public class EffectTests
         run.Wait(360 / (Tuning.BulletSpeed * Tuning.OrbitMultiplier));
         Assert.All(ring.Zip(before), pair => Assert.Equal(2 * 25, pair.Second - pair.First.Health));
         Assert.Equal(2, run.Shown("Orbiting flame").Count);
+    }
+
+    [Fact]
+    public void Once_the_run_has_ended_the_orbit_hits_nothing_and_a_hit_heals_nothing()
+    {
+        using var run = Lucky("Orbital Flames", "The Blood Mage");
+        var enemy = run.Dummy(-Tuning.OrbitRadius);
+        run.Flame.Hitted(run.Flame.Health, 1);
+        run.Wait(10);
+        Assert.Equal(0, Lost(enemy));
+
+        enemy.Hitted(80, TextKind.OrbitHit);
+        Assert.Equal((80, 0, 0ul), (Lost(enemy), run.Flame.Health, run.Flame.TotalHealed));
     }
 
     [Fact]

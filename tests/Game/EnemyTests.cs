@@ -22,15 +22,16 @@ public class EnemyTests
     }
 
     [Theory]
-    [InlineData(99, 0, 40, 25)]
-    [InlineData(150, 0.5f, 40, 26)]
-    [InlineData(0, 0.25f, 100, 43)]
-    [InlineData(-150, 0, 40, 25)]
-    public void A_chain_counts_armour_in_hundreds_and_pulls_towards_the_enemys_own_damage(int armor, float penetration, int ownDamage, int dealt)
+    [InlineData(99, 0, 25)]
+    [InlineData(150, 0.5f, 18)]
+    [InlineData(0, 0.25f, 25)]
+    [InlineData(320, 1, 25)]
+    [InlineData(-150, 0, 25)]
+    public void A_chain_counts_armour_in_hundreds_and_penetration_wins_the_loss_back(int armor, float penetration, int dealt)
     {
         using var run = EmptyArena();
         var enemy = run.Dummy(4, armor: armor);
-        (enemy.Damage, run.Flame.ArmorPen) = (ownDamage, penetration);
+        run.Flame.ArmorPen = penetration;
         enemy.HittedWithArmor(25, onHit: true, TextKind.StatikHit, except: null);
         Assert.Equal(dealt, enemy.MaxHealth - enemy.Health);
     }
@@ -46,6 +47,18 @@ public class EnemyTests
         Assert.InRange(enemy.HitCenter.WorldPosition.Length(), enemy.AttackRange - 0.02f, enemy.AttackRange);
         run.Wait(4);
         Assert.Equal((30ul, stand), (run.Flame.TotalDamageTaken, enemy.Owner.Position));
+    }
+
+    [Fact]
+    public void Killed_in_the_step_in_which_its_blow_is_due_it_does_not_strike()
+    {
+        using var run = EmptyArena();
+        var enemy = run.Spawn(Named("slug") with { Damage = 10, Delay = 2 }, new Vector2(1, 0));
+        run.Until(() => enemy.Attacking);
+        run.Wait(2 - Clock.Step);
+        enemy.Health = -1;
+        run.Step();
+        Assert.Equal((1, 10ul), (run.Flame.TotalKills, run.Flame.TotalDamageTaken));
     }
 
     [Theory]

@@ -65,6 +65,16 @@ public class ScreenTests
     }
 
     [Fact]
+    public void The_open_panels_health_follows_the_flame()
+    {
+        using var run = EmptyArena();
+        run.Click("Esc");
+        run.Flame.Hitted(801, 1);
+        run.Step();
+        Assert.Equal(("199/1000", 199), (run.Texts("Stats page")[0], run.UI.healthSlider.Value));
+    }
+
+    [Fact]
     public void Two_hundred_augments_scroll_by_wheel_and_drag_inside_their_page()
     {
         using var run = EmptyArena();

@@ -12,12 +12,11 @@ sealed class StatsPage
     public StatsPage(Vector2 size)
     {
         var lines = StatIcons.Select(_ => Text("", Fonts.Body, 25, new(500, 30), new(48, 0), align: Left, name: "Stat")).ToList();
-        var healthLine = Text("", Fonts.OutlinedTitle, 23, new(440, 30), default, name: "Health");
-        var bar = Bar(new(506, 56), new(46, 0), Palette.Red, out var filling).With(healthLine);
+        var health = new HealthGauge(new(506, 56), new(46, 0));
 
-        Health = new Slider(filling);
-        Texts = [.. lines.Append(healthLine).Select(line => line.Get<Label>())];
-        Root = new SceneObject("Stats page").With([Row(0, "health", bar), .. StatIcons.Select((icon, i) => Row(i + 1, icon, lines[i]))]);
+        Health = health.Slider;
+        Texts = [.. lines.Select(line => line.Get<Label>()), health.Line];
+        Root = new SceneObject("Stats page").With([Row(0, "health", health.Root), .. StatIcons.Select((icon, i) => Row(i + 1, icon, lines[i]))]);
 
         SceneObject Row(int index, string icon, SceneObject content) =>
             Picture(Well, new(size.X, RowHeight - 12), new(0, (index + 0.5f) * RowHeight - size.Y / 2))

@@ -15,7 +15,10 @@ public abstract class Component
     /// <summary>Runs the routine up to its first wait at once. It ends with its object; a failure in it is only logged.</summary>
     public void StartRoutine(IEnumerable<Wait> routine) => Scene.Scheduler.Start(Owner, routine);
 
-    /// <summary>Calls <paramref name="action"/> later in this step, and then every <paramref name="period"/> seconds of game time.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> later in this step, and then every <paramref name="period"/> seconds of game time,
+    /// until the object's destruction is asked for.
+    /// </summary>
     protected void Repeat(Action action, float period)
     {
         StartRoutine(Repetition());
@@ -23,7 +26,7 @@ public abstract class Component
         IEnumerable<Wait> Repetition()
         {
             yield return Wait.GameSeconds(0);
-            while (Enabled)
+            while (Enabled && !Owner.IsDoomed)
             {
                 Scene.Call(action);
                 yield return Wait.GameSeconds(period);

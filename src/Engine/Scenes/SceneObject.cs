@@ -40,8 +40,8 @@ public sealed class SceneObject(string name)
     /// <summary>True from entering a scene until the end of the step that destroys it.</summary>
     public bool IsAlive { get; internal set; }
 
-    /// <summary>Its destruction has been asked for.</summary>
-    public bool IsDoomed { get; private set; }
+    /// <summary>Its destruction has been asked for, or that of an object above it.</summary>
+    public bool IsDoomed { get => field || Parent is { IsDoomed: true }; private set; }
 
     public SceneObject Root => Parent?.Root ?? this;
     public Pose LocalPose => new(Position, Mirrored ? Scale with { X = -Scale.X } : Scale, Rotation);

@@ -53,9 +53,11 @@ public sealed partial class Torchlet
         addHealth(MaxHealth * healperc);
     }
 
-    /// <summary>The whole amount is counted and shown, even where the maximum cuts it short.</summary>
+    /// <summary>The whole amount is counted and shown, even where the maximum cuts it short. A flame that has gone out stays out.</summary>
     public void addHealth(float HealAmount)
     {
+        if (GameEnd)
+            return;
         TotalHealed += (ulong)(long)HealAmount;
         Health = (int)MathF.Min(Health + HealAmount, MaxHealth);
         UpdateHealthUI();

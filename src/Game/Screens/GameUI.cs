@@ -143,10 +143,12 @@ public sealed partial class GameUI : Component
         row[3].Get<Image>().Picture = a.icon;
     }
 
-    void ShowHealth()
+    public static void ShowHealth(Label line, Slider bar)
     {
-        StatsTexts[5].Text = $"{Flame.Health}/{Flame.MaxHealth}";
-        healthSlider.Max = Flame.MaxHealth;
-        healthSlider.Value = Flame.Health;
+        line.Text = $"{Flame.Health}/{Flame.MaxHealth}";
+        bar.Max = Flame.MaxHealth;
+        bar.Value = Flame.Health;
     }
+
+    void ShowHealth() => ShowHealth(StatsTexts[5], healthSlider);
 }

@@ -35,6 +35,9 @@ public abstract class Enemy : Component, IComparable<Enemy>
     /// <summary>A slow is running on it.</summary>
     public bool inEffect { get; set; }
 
+    /// <summary>The share of its speed that the running slow takes; 0 without one.</summary>
+    public float SlowShare { get; set; }
+
     public Animator Animator => Owner.Get<Animator>();
 
     SceneObject TargetMarker => Owner.Children[0];
@@ -80,6 +83,9 @@ public abstract class Enemy : Component, IComparable<Enemy>
         Owner.Position = arrives ? flame.Owner.Position : Owner.Position + toFlame / toFlame.Length() * step;
     }
 
+    /// <summary>What the running slow leaves of a speed.</summary>
+    public float Slowed(float speed) => speed - SlowShare * speed;
+
     public void Attack()
     {
         flame.Hitted(Damage, ArmorPen);
@@ -94,12 +100,12 @@ public abstract class Enemy : Component, IComparable<Enemy>
         HittedArmorless(damage, TextID);
     }
 
-    /// <summary>A hit by a chain. Armour counts in whole hundreds, and penetration pulls the result towards this enemy's own damage.</summary>
+    /// <summary>A hit by a chain. Armour counts in whole hundreds, and penetration wins back its share of what the armour took.</summary>
     public void HittedWithArmor(int dmg, bool onHit, int TextID, string? except)
     {
         var divisor = Armor / 100 + 1;
         var reduced = divisor == 0 ? dmg : dmg / divisor;
-        var damage = (int)(reduced + ((float)Damage - reduced) * flame.ArmorPen);
+        var damage = (int)(reduced + ((float)dmg - reduced) * flame.ArmorPen);
         if (onHit)
             Torchlet.Instance.ApplyOnHit(damage, Health, this, except);
         HittedArmorless(damage, TextID);

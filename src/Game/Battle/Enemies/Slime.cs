@@ -21,7 +21,7 @@ public sealed class Slime : Enemy
         StartAnimations(tiny ? 3 : 6);
     }
 
-    public void SlideOn() => Speed = maxSpeed;
+    public void SlideOn() => Speed = Slowed(maxSpeed);
 
     public void SlideOff() => Speed = 0.0001f;
 

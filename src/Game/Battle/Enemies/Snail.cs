@@ -14,7 +14,7 @@ public sealed class Snail : Enemy
         StartAnimations(withShell ? 0 : 2);
     }
 
-    public void SlideOn() => Speed = maxSpeed;
+    public void SlideOn() => Speed = Slowed(maxSpeed);
 
     public void SlideOff() => Speed = 0.00001f;
 }

@@ -42,19 +42,20 @@ public sealed class IceOnHit : StackingEffect<IceOnHit>, OnHitEffects
 
     protected override void RemoveUselessAugments() => prob = Caps.AtMost(1, prob, "IcyHot", "Glacial Energy", "A Dance of Fire and Ice");
 
-    // The next slide of a slime or a snail sets its speed anew, and so shakes the slow off.
     IEnumerable<Wait> Slow(Enemy en)
     {
         en.inEffect = true;
         en.Animator.Play("EnemyEffectice");
         var savedSpeed = en.Speed;
-        en.Speed -= SlowShare * en.Speed;
+        en.SlowShare = SlowShare;
+        en.Speed = en.Slowed(savedSpeed);
         DamageUI.Instance.spawnTextDmg(en.Owner.Position, "SLOWED", TextKind.Slowed);
 
         yield return Wait.RealMilliseconds(duration);
 
         en.Animator.Play("EnemyEffectClear");
         en.Speed = savedSpeed;
+        en.SlowShare = 0;
         en.inEffect = false;
     }
 }

@@ -31,7 +31,8 @@ public sealed class Spinner : Component
 
     protected override void OnContactEnter(CircleCollider other)
     {
-        if (Enemy.Of(other) is not { } enemy)
+        // After the run no enemy is removed, so the hits would never end.
+        if (Torchlet.Instance.GameEnd || Enemy.Of(other) is not { } enemy)
             return;
         enemy.Hitted(FlameCircle.Instance!.damage, TextKind.OrbitHit);
         Enemy.SpawnExplosion(enemy.Owner.Position);
