@@ -52,17 +52,6 @@ static class Fixtures
             return enemy;
         }
 
-        /// <summary>Removes each enemy as it appears, until the round is over.</summary>
-        public void ClearRound()
-        {
-            run.Until(() =>
-            {
-                run.UI.DeleteAllEnemies();
-                return !run.Spawner.isOn;
-            });
-            run.Step(2);
-        }
-
         public List<string> Texts(string name) =>
             [.. run.Shown(name).SelectMany(found => found.Tree()).Select(part => part.Find<Label>()?.Text).OfType<string>()];
 

@@ -20,6 +20,10 @@ public class ContentTests
         catalogue = [.. catalogue.Union(run.Deck.augments)];
         Assert.Equal(19, catalogue.Select(augment => augment.icon).OfType<Sprite>().Distinct().Count());
 
+        // The cards are at their smallest beside the open panel.
+        run.Click("Esc");
+        run.Wait(0.3);
+
         foreach (var augment in catalogue)
         {
             Assert.NotNull(augment.icon);
@@ -47,7 +51,7 @@ public class ContentTests
         foreach (var label in piece.Tree().Select(part => part.Find<Label>()).OfType<Label>())
         {
             Assert.True(label.Text.All(Fonts.Typeface.CanWrite), label.Text);
-            Assert.True(label.Layout.CapHeight >= SmallestReadableCapital, label.Text);
+            Assert.True(label.Layout.CapHeight * label.Owner.WorldPose.Scale.Y >= SmallestReadableCapital, label.Text);
         }
     }
 

@@ -31,6 +31,26 @@ public class FeedbackTests
     }
 
     [Fact]
+    public void Numbers_cover_neither_one_another_nor_the_flames_health_nor_the_marker()
+    {
+        using var run = EmptyArena();
+        var enemy = run.Dummy(0, -1.6f);
+        run.Flame.target(enemy);
+        var kept = new[] { run.Shown("Bar")[0], enemy.TargetMarker };
+        for (var step = 0; step < 90; step++, run.Step())
+        {
+            enemy.HittedArmorless(125, TextKind.StatikHit);
+            run.Flame.addHealth(12.5f);
+            var areas = run.Shown("Label").Where(text => text.Opacity > 0).Select(Area).ToList();
+            Assert.InRange(areas.Count, Math.Min(step, 20), 100);
+            Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
+            Assert.DoesNotContain(areas, area => kept.Select(run.PixelOf).Any(area.Contains));
+        }
+
+        Rect Area(SceneObject text) => Rect.Around(run.PixelOf(text), new(text.Get<Label>().Layout.Lines[0].Width, text.Get<Label>().Layout.Height));
+    }
+
+    [Fact]
     public void A_hit_that_cannot_be_shown_still_hurts_and_takes_no_place()
     {
         using var run = EmptyArena();

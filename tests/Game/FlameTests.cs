@@ -122,6 +122,19 @@ public class FlameTests
     }
 
     [Fact]
+    public void A_shot_that_turns_inside_the_view_fades_in()
+    {
+        using var run = EmptyArena();
+        run.Flame.Accuracy = 0;
+        var shot = run.Flame.InstantiateShot(null);
+        shot.setTarget(new Vector2(3, -5));
+        run.Until(() => run.Shown("Spot").Count > 0);
+        Assert.Equal(0, shot.Owner.Opacity);
+        run.Wait(0.2);
+        Assert.Equal(1, shot.Owner.Opacity);
+    }
+
+    [Fact]
     public void Each_kind_of_shot_has_its_damage()
     {
         using var run = EmptyArena();

@@ -43,7 +43,7 @@ public class ScreenTests
     }
 
     [Fact]
-    public void The_pause_panel_opens_over_an_offer_and_tells_of_stats_and_effects()
+    public void The_pause_panel_opens_beside_an_offer_and_tells_of_stats_and_effects()
     {
         using var run = AtOffer();
         run.Apply("Frost Fire", "Orbital Flames");
@@ -51,14 +51,19 @@ public class ScreenTests
         (run.Flame.Health, run.Flame.Dmg) = (250, 999);
         run.Click("Esc");
         run.Wait(0.3);
-        run.Click("Card 0");
+        var panel = run.UI.PausePanel.Get<Control>().Area;
+        Assert.All(run.Deck.Slots, card => Assert.InRange(card.Get<Button>().Area.X, panel.X + panel.Width, Run.FullHd.X - card.Get<Button>().Area.Width));
+        run.Click(panel.Centre);
         Assert.True(run.Deck.IsOfferOpen);
+        Assert.Equal(["250/1000"], run.Texts("Offer health"));
         Assert.Equal(["250/1000", "Base Damage: 50"], run.Texts("Stats page")[..2]);
 
         run.Click("Effects tab");
         run.Click("Effect");
         Assert.Empty(run.Shown("Stats page"));
         Assert.Equal(["Orbital Flames", "Especial Effect"], run.UI.EffectTexts[..2].Select(label => label.Text));
+        run.Click("Card 0");
+        Assert.Equal((1, run.Shown("Effect")[1].WorldPosition), (run.Round, run.Shown("Selection")[0].WorldPosition));
         run.Press(Key.Escape);
         Assert.Empty(run.Shown("Pause panel"));
         Assert.All(run.UI.EffectTexts, label => Assert.Empty(label.Text));
@@ -133,6 +138,9 @@ public class ScreenTests
     {
         using var run = AtOffer(round: 59);
         Assert.False(run.Deck.IsOfferOpen);
+        run.Click("Esc");
+        run.Wait(0.3);
+        Assert.False(run.Shown("Limit round panel")[0].Get<Control>().Area.Overlaps(run.UI.PausePanel.Get<Control>().Area));
         run.Click("Keep burning");
         var dealt = run.Deck.currentAugments.ToList();
         run.UI.ShowLimitRoundPanelOff();

@@ -4,6 +4,7 @@ using Game;
 using Game.Augments;
 using Game.Battle;
 using Game.Battle.Enemies;
+using Game.Screens;
 
 namespace Playtest;
 
@@ -99,6 +100,17 @@ public sealed class Run : IDisposable
     {
         Spawner.current_round = round - 1;
         Spawner.newRound();
+    }
+
+    /// <summary>Removes each enemy as it appears, until the round is over.</summary>
+    public void ClearRound()
+    {
+        Until(() =>
+        {
+            GameUI.Instance.DeleteAllEnemies();
+            return !Spawner.isOn;
+        });
+        Step(2);
     }
 
     public void Apply(params string[] titles)

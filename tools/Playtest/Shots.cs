@@ -2,7 +2,6 @@ using Content;
 using Content.Look;
 using Desktop.Drawing;
 using Game.Augments;
-using Game.Screens;
 using static Content.Screens.Widgets;
 
 namespace Playtest;
@@ -16,6 +15,7 @@ sealed class Shots(Offscreen screen, string folder)
         var shots = new Shots(screen, Directory.CreateDirectory(folder).FullName);
         shots.FirstScreens();
         shots.EarlyRun();
+        shots.OfferWithPanel();
         shots.LateRun();
         shots.LostRun();
         shots.EnemySheet();
@@ -48,6 +48,15 @@ sealed class Shots(Offscreen screen, string folder)
         Take(run, "battle-early", after: 0.08);
     }
 
+    void OfferWithPanel()
+    {
+        using var run = Run.Started(seed: 1, round: 4);
+        run.Flame.Hitted(801, armPen: 1);
+        run.ClearRound();
+        run.Press(Key.Escape);
+        Take(run, "offer-with-panel");
+    }
+
     void LateRun()
     {
         using var run = Run.Started(seed: 2, round: 37);
@@ -56,7 +65,7 @@ sealed class Shots(Offscreen screen, string folder)
             "Never ending Blue", "Soul Harvester", "Casting Cascade", "Make It Rain", "A Dance of Fire and Ice", "La Guillotine", "The Sparkster", "Lava here, Lava there");
         run.SkipTo(39);
         run.Wait(24);
-        run.Until(() => run.Shown("Chain link").Count > 3 && run.Shown("Lava pool").Count > 1 && run.Shown("Explosion").Count > 0);
+        run.Until(() => run.Shown("Chain link").Count > 3 && run.Shown("Lava pool").Count > 4 && run.Shown("Explosion").Count > 0);
         Take(run, "battle-late", after: 0.05);
 
         run.Press(Key.Escape);
@@ -70,12 +79,10 @@ sealed class Shots(Offscreen screen, string folder)
         run.Press(Key.Escape);
 
         run.SkipTo(59);
-        run.Until(() =>
-        {
-            GameUI.Instance.DeleteAllEnemies();
-            return !run.Spawner.isOn;
-        });
+        run.ClearRound();
         Take(run, "limit-round");
+        run.Press(Key.Escape);
+        Take(run, "limit-round-with-panel");
     }
 
     void LostRun()

@@ -4,32 +4,37 @@ using Game.Effects.OnLand;
 
 namespace Content.Arena;
 
+/// <summary>Drawn in three layers, each over the same layer of every other pool, so that pools run together into one lake.</summary>
 sealed class LavaPool : Decoration
 {
-    static readonly Sprite Lava = new("effects/pool"), Bubble = new("effects/bubble");
+    static readonly Sprite Bank = new("effects/pool", "bank"), Lava = new("effects/pool", "lava"), Heat = new("effects/pool", "heat");
+    static readonly Sprite Bubble = new("effects/bubble");
+
+    /// <summary>The drawing leaves room for the glow around the bank.</summary>
+    static readonly Vector2 Size = new(2.4f * Tuning.PoolRadius);
 
     public static SceneObject Build()
     {
-        var surface = new SceneObject("Surface").With(new LavaPool());
+        var surface = new SceneObject("Surface").With(
+            new SceneObject("Bank") { DrawOrder = Order.PoolBanks }.With(new Image(Bank, Size)),
+            new SceneObject("Lava") { DrawOrder = Order.Pools }.With(new Image(Lava, Size)),
+            new SceneObject("Heat") { DrawOrder = Order.PoolHeat }.With(new Image(Heat, Size), new LavaPool()));
         var end = new AutoDestroy();
         var spread = new Clip("Spread", 0.2f, ClipEnd.Hold, t => surface.Scale = new Vector2(0.4f + 0.6f * Ease.Out(t)));
-        var cool = new Clip("EndAOEBurn", 0.35f, ClipEnd.Hold, t =>
-        {
-            surface.Wash = Palette.Ink.Faded(0.7f * t);
-            surface.Opacity = 1 - Ease.In(t);
-        });
+        var cool = new Clip("EndAOEBurn", 0.35f, ClipEnd.Hold, t => surface.Scale = new Vector2(1 - Ease.In(t)));
 
-        return new SceneObject("Lava pool") { DrawOrder = Order.Pools }.With(surface).With(
+        return new SceneObject("Lava pool").With(surface).With(
             new BurnAOE { Timer = Tuning.PoolTickSeconds, LastingTime = 1 },
             new CircleCollider { Radius = Tuning.PoolRadius, IsSensor = true },
             new Animator().Playing(spread, cool.At(1, end.SelfDestroy)),
             end);
     }
 
+    // No two pools lie the same way round.
+    protected override void OnStart() => Owner.Parent!.Rotation = 360 * Trait(0, 0);
+
     protected override void Draw(Painter painter, in Pose pose)
     {
-        // The drawing stops a little short of its edge.
-        painter.Draw(Lava, new Vector2(2.1f * Tuning.PoolRadius), Speck(pose, default, 1, 360 * Trait(0, 0)), Color.White);
         for (var i = 0; i < 3; i++)
         {
             var (cycle, t) = ((int)(Age + i / 3f), (Age + i / 3f) % 1);

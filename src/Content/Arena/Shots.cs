@@ -29,6 +29,19 @@ static class Shots
 
     sealed class Comet(Sprite sprite, float length, Color colour) : Decoration
     {
+        const float FadeSeconds = 0.1f;
+
+        float fallenFor;
+
+        // A shot that will land low down begins its fall inside the view.
+        protected override void OnFrame()
+        {
+            if (Owner.Rotation != 0)
+                return;
+            Owner.Opacity = Ease.Between(fallenFor, 0, FadeSeconds);
+            fallenFor += Clock.Step;
+        }
+
         protected override void Draw(Painter painter, in Pose pose)
         {
             // The tail grows as it leaves the flame.

@@ -5,9 +5,11 @@ namespace Content.Look;
 /// <summary>What is drawn in front of what, and so also which control takes a tap first.</summary>
 static class Order
 {
-    public const int Ground = -14;
-    public const int Light = -13;
-    public const int Pools = -12;
+    public const int Ground = -16;
+    public const int Light = -15;
+    public const int PoolBanks = -14;
+    public const int Pools = -13;
+    public const int PoolHeat = -12;
     public const int Shadows = -11;
     public const int Actors = -10;
     public const int Air = -9;

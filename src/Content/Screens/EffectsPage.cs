@@ -1,4 +1,5 @@
 using Content.Look;
+using Game.Battle;
 using static Content.Screens.Widgets;
 
 namespace Content.Screens;
@@ -16,9 +17,9 @@ sealed class EffectsPage
 
         SceneObject[] info =
         [
-            Text("", Fonts.Title, 32, new(580, 36), new(0, -160), align: Left, name: "Effect name"),
-            Text("", Fonts.Body, 20, new(580, 24), new(0, -108), Palette.Accent, Left, "Effect category"),
-            Text("", Fonts.Body, 22, new(580, 250), new(0, 62), Palette.QuietText, TopLeft, "Effect description"),
+            Text("", Fonts.Title, 32, new(580, 36), new(0, -146), align: Left, name: "Effect name"),
+            Text("", Fonts.Body, 20, new(580, 24), new(0, -96), Palette.Accent, Left, "Effect category"),
+            Text("", Fonts.Body, 22, new(580, 236), new(0, 62), Palette.QuietText, TopLeft, "Effect description"),
         ];
         Texts = [.. info.Select(line => line.Get<Label>())];
 
@@ -26,7 +27,7 @@ sealed class EffectsPage
         var choose = Hint("Click an effect to read about it.");
         Root = new SceneObject("Effects page")
             .With(new EveryFrame(() => (none.Active, choose.Active) = (Container.Children.Count == 0, Container.Children.Count > 0 && Texts[0].Text == "")))
-            .With(sockets, Container, Picture(Well, new(size.X, 428), new(0, 110)).With([.. info, none, choose]));
+            .With(sockets, Container, Selection(sockets), Picture(Well, new(size.X, 396), new(0, 108)).With([.. info, none, choose]));
     }
 
     public SceneObject Root { get; }
@@ -39,6 +40,20 @@ sealed class EffectsPage
         var button = Pressable("Effect", new Vector2(Cell - 8), default, click: null).With(new Image(null, new Vector2(70)) { Offset = new(0, -3) }).With(tile);
         (tile.DrawOrder, button.DrawOrder) = (Order.Pause, Order.PauseIcons);
         return button;
+    }
+
+    /// <summary>A frame round the effect that is being read. It goes by name, because every round builds the buttons anew.</summary>
+    SceneObject Selection(SceneObject sockets)
+    {
+        var frame = Picture(new Box(default, default, Radius: 27, Palette.Accent, OutlineWidth: 7), new Vector2(Cell), name: "Selection");
+        frame.DrawOrder = Order.PauseIcons;
+        return At(sockets.Position).With(frame).With(new EveryFrame(() =>
+        {
+            var index = Torchlet.Instance.allEffects.FindIndex(effect => effect.getText() == Texts[0].Text);
+            frame.Active = index >= 0;
+            if (frame.Active)
+                frame.Position = sockets.Children[index].Position;
+        }));
     }
 
     static SceneObject Hint(string text) => Text(text, Fonts.Body, 22, new(440, 100), default, Palette.QuietText);

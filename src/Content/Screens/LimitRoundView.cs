@@ -18,11 +18,12 @@ static class LimitRoundView
             TextButton("Keep burning", new(400, 96), new(0, 185), () => GameUI.Instance.ShowLimitRoundPanelOff(), bright: true));
 
         var shield = Shield();
-        var content = new SceneObject("Content") { Active = false }.With(Dimming(), panel, shield);
+        var group = At(default).With(panel);
+        var content = new SceneObject("Content") { Active = false }.With(Dimming(), group, shield);
         var animator = new Animator { InRealTime = true }.Layer(
             new Clip("LimitRoundOn", 0.6f, ClipEnd.Hold, Show),
             new Clip("LimitRoundOff", 0.2f, ClipEnd.Hold, t => Show(1 - t)));
-        Screen("Limit round", Order.Offer).With(animator).With(content);
+        Screen("Limit round", Order.Offer).With(animator, new MakeRoom(group)).With(content);
         return animator;
 
         void Show(float shown)

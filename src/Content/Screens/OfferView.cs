@@ -10,10 +10,13 @@ sealed class OfferView
     const int Cards = 3;
     const float Spacing = 470;
 
+    /// <summary>The scale at which the cards fit beside the pause panel.</summary>
+    const float BesidePanel = 0.83f;
+
     static readonly Sprite[] TierSprites =
         [.. new[] { "silver", "gold", "prismatic" }.SelectMany(tier => new Sprite[] { new($"cards/{tier}-shadow"), new($"cards/{tier}") })];
 
-    readonly SceneObject dimming = Dimming(), shield = Shield();
+    readonly SceneObject dimming = Dimming(), shield = Shield(), hand = At(default, "Hand"), health = Health();
     readonly SceneObject table = new("Table") { Active = false };
     readonly SceneObject[] columns = new SceneObject[Cards], slots = new SceneObject[Cards];
     readonly Button[] refreshButtons = new Button[Cards];
@@ -24,7 +27,7 @@ sealed class OfferView
         for (var i = 0; i < Cards; i++)
             columns[i] = Column(i);
         slots[0].With(new FastDeck { tier = Tier.Prismatic });
-        table.With([dimming, .. columns, shield]);
+        table.With(dimming, hand.With([health, .. columns]), shield);
     }
 
     public static SceneObject Build()
@@ -35,10 +38,16 @@ sealed class OfferView
             new Animator { InRealTime = true }.Layer(
                 new Clip("EnterSlots", 0.65f, ClipEnd.Hold, view.Deal),
                 new Clip("OutroSlots", 0.45f, ClipEnd.Hold, view.Sweep)),
+            new MakeRoom(view.hand, BesidePanel),
             new Deck { Slots = view.slots, SlotsParent = root, RefreshButtons = view.refreshButtons, tierSprites = TierSprites });
     }
 
     static Vector2 Home(int i) => new(960 + (i - 1) * Spacing, 520);
+
+    // The cards hide the flame's own bar, just when the player decides whether to heal.
+    static SceneObject Health() => At(new(960, 1010), "Offer health").With(
+        new HealthGauge(new(350, 52), new(35, 0)).Root,
+        Picture(Art.Icon("health"), new Vector2(68), new(-180, 0)));
 
     SceneObject Column(int i)
     {
@@ -47,7 +56,7 @@ sealed class OfferView
         slots[i] = Pressable($"Card {i}", new(410, 610), default, () => Pick(i), growth: 0.04f).With(new Image(null, new(440, 660))).With(
             shadow,
             Picture(null, new Vector2(166), new(0, -135), "Icon"),
-            Text("", Fonts.Title, 30, new(350, 32), new(0, 20), name: "Title"),
+            Text("", Fonts.Title, 30, new(350, 54), new(0, 18), name: "Title"),
             Text("", Fonts.Body, 21, new(340, 176), new(0, 178), Palette.QuietText, Top, "Description"));
 
         var turner = new SceneObject("Turner").With(slots[i]);
@@ -85,7 +94,7 @@ sealed class OfferView
         table.Active = true;
         // The player may still be clicking enemies just where the cards come down.
         shield.Active = t < 1;
-        dimming.Opacity = Ease.Between(t, 0, 0.5f);
+        dimming.Opacity = health.Opacity = Ease.Between(t, 0, 0.5f);
         foreach (var (i, column) in columns.Index())
         {
             var dealt = Ease.Between(t, 0.18f * i, 0.64f + 0.18f * i);
@@ -100,12 +109,12 @@ sealed class OfferView
     void Sweep(float t)
     {
         table.Active = t < 1;
-        dimming.Opacity = 1 - t;
+        dimming.Opacity = health.Opacity = 1 - t;
         foreach (var (i, column) in columns.Index())
         {
             if (i == picked)
             {
-                column.Position = Vector2.Lerp(Home(i), Middle, Ease.In(t));
+                column.Position = Vector2.Lerp(Home(i), (Middle - hand.Position) / hand.Scale, Ease.In(t));
                 column.Scale = new Vector2(Ease.Overshoot(1 - t));
             }
             else

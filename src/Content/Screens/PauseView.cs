@@ -9,7 +9,10 @@ sealed class PauseView
 {
     public static readonly Color ActiveTab = Palette.Accent, InactiveTab = Color.Hex(0x4f3a73);
 
-    static readonly Vector2 PanelSize = new(700, 910), PanelCentre = new(385, 585), PageSize = new(640, 660);
+    static readonly Vector2 PanelSize = new(700, 910), PanelCentre = new(385, 585), PageSize = new(640, 624);
+
+    /// <summary>The middle of the screen to the right of the panel.</summary>
+    public static readonly Vector2 MiddleOfTheRest = Middle + new Vector2((PanelCentre.X + PanelSize.X / 2) / 2, 0);
 
     public PauseView()
     {
@@ -21,7 +24,8 @@ sealed class PauseView
         Panel = Widgets.Panel("Pause panel", PanelSize, PanelCentre).With(
         [
             .. tabs,
-            At(new(0, -4)).With(Pages),
+            At(new(0, -26)).With(Pages),
+            Text("The battle goes on while this is open.", Fonts.Body, 18, new(640, 22), new(0, 315), Palette.QuietText),
             TextButton("Start over", new(305, 76), new(-165, 386), () => GameUI.Instance.StartOver()),
             TextButton("Menu", new(305, 76), new(165, 386), () => GameUI.Instance.GameToMenu()),
         ]);

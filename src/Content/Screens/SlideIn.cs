@@ -5,7 +5,7 @@ namespace Content.Screens;
 /// <summary>Eases a panel into place each time that the rules switch it on. It must sit on an object that is always shown.</summary>
 sealed class SlideIn(SceneObject panel, Vector2 from) : Component
 {
-    const float Seconds = 0.16f;
+    public const float Seconds = 0.16f;
 
     readonly Vector2 home = panel.Position;
     float shownFor;

@@ -5,7 +5,7 @@ namespace Content.Screens;
 
 sealed class StatsPage
 {
-    const float RowHeight = 110;
+    const float RowHeight = 104;
 
     static readonly string[] StatIcons = ["weight", "atkspeed", "speed", "acc", "armor"];
 

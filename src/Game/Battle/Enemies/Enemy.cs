@@ -40,7 +40,7 @@ public abstract class Enemy : Component, IComparable<Enemy>
 
     public Animator Animator => Owner.Get<Animator>();
 
-    SceneObject TargetMarker => Owner.Children[0];
+    public SceneObject TargetMarker => Owner.Children[0];
 
     public static IEnumerable<Enemy> AllIn(Scene scene) => scene.Tagged(Tag).Select(found => found.Get<Enemy>());
 
