@@ -3,6 +3,7 @@ using Desktop;
 using Desktop.Drawing;
 
 Log.Written += entry => Console.Error.WriteLine(entry.IsError ? $"error: {entry.Text}" : entry.Text);
+AppDomain.CurrentDomain.UnhandledException += (_, crash) => WindowsAlert.Show($"Torchlet cannot run: {((Exception)crash.ExceptionObject).Message}");
 
 // Both take about as long as opening the window does.
 Drawings.LoadInBackground();
@@ -12,6 +13,7 @@ try
 {
     using var window = new Window();
     var stage = loading.Result;
+    stage.ScreenSize = window.SizeInPixels;
     window.Show(stage.Scene);
 
     // Nothing that the first picture can do without comes before it.
@@ -20,15 +22,19 @@ try
     stage.SoundPlayed += speaker.Play;
 
     var pacer = new FramePacer();
-    while (window.PumpEvents(stage))
+    while (true)
     {
-        stage.Advance(pacer.WaitForNextFrame());
+        // Sleep first, so that the frame answers to the very latest input.
+        var elapsed = pacer.WaitForNextFrame();
+        if (!window.PumpEvents(stage))
+            return 0;
+        stage.Advance(elapsed);
         window.Show(stage.Scene);
     }
-    return 0;
 }
 catch (PlatformException failure)
 {
     Console.Error.WriteLine(failure.Message);
+    WindowsAlert.Show(failure.Message);
     return 1;
 }

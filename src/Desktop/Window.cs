@@ -8,6 +8,12 @@ namespace Desktop;
 /// <summary>The native window: events go in to a stage, and its scene comes out.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    public const string Title = "Torchlet";
+
+    /// <summary>The most of the display's usable area that the first window takes, which leaves room for its frame.</summary>
+    const float LargestShare = 0.9f;
+
+    /// <summary>On a display that is not scaled, and has the room.</summary>
     public static readonly Vector2 FirstSize = new(1280, 720);
 
     /// <summary>Where the pointer is said to be when it is not over the window.</summary>
@@ -16,18 +22,21 @@ public sealed unsafe class Window : IDisposable
     readonly SDL_Window* window;
     readonly Renderer renderer;
 
+    /// <summary>Under X11 SDL never hears of a release while the window is minimised, and then drops the next press as a repeat.</summary>
+    bool missesNextPress;
+
     /// <param name="waitsForDisplay">False only to measure how fast frames can be drawn.</param>
     public Window(bool waitsForDisplay = true)
     {
         LinuxNoise.SkipAbsentWayland();
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Under some X11 window managers a very quick click arrives twice with XInput2. Without it, X reports a finger as the mouse.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // With no display SDL falls back on a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new PlatformException("open its window", "no display was found.");
 
-        window = SDL_CreateWindow("Torchlet", (int)FirstSize.X, (int)FirstSize.Y,
+        var size = FirstSizeOn(SDL_GetPrimaryDisplay());
+        window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null)
             throw new PlatformException("open its window");
@@ -38,6 +47,16 @@ public sealed unsafe class Window : IDisposable
         SDL_SetRenderVSync(target, waitsForDisplay ? 1 : 0);
         renderer = new Renderer(target);
         SDL_ShowWindow(window);
+    }
+
+    public Vector2 SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Vector2(width, height);
+        }
     }
 
     /// <returns>False once the player has closed the window.</returns>
@@ -51,9 +70,7 @@ public sealed unsafe class Window : IDisposable
             Translate(next, stage.Input);
         }
 
-        int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        stage.ScreenSize = new Vector2(width, height);
+        stage.ScreenSize = SizeInPixels;
         return true;
     }
 
@@ -78,6 +95,16 @@ public sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
+    // Wayland and macOS scale a window themselves, and so report a content scale of 1.
+    static Vector2 FirstSizeOn(SDL_DisplayID display)
+    {
+        var scale = SDL_GetDisplayContentScale(display) is > 0 and var reported ? reported : 1;
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            scale = Math.Min(scale, LargestShare * Math.Min(usable.w / FirstSize.X, usable.h / FirstSize.Y));
+        return Vector2.Round(FirstSize * scale);
+    }
+
     // SDL reports the first finger on a touch screen as the mouse.
     void Translate(in SDL_Event e, Input input)
     {
@@ -93,6 +120,9 @@ public sealed unsafe class Window : IDisposable
                 input.Send(new PointerEvent(PointerAction.Press, ToPixels(e.button.x, e.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                if (missesNextPress)
+                    input.Send(new PointerEvent(PointerAction.Press, ToPixels(e.button.x, e.button.y)));
+                missesNextPress = false;
                 input.Send(new PointerEvent(PointerAction.Release, ToPixels(e.button.x, e.button.y)));
                 if (e.button.which == SDL_TOUCH_MOUSEID)
                     input.Send(new PointerEvent(PointerAction.Move, Nowhere));
@@ -102,6 +132,12 @@ public sealed unsafe class Window : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
                 input.Send(new PointerEvent(PointerAction.Move, Nowhere));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                input.Send(new PointerEvent(PointerAction.Release, Nowhere));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED when SDL_GetCurrentVideoDriver() == "x11":
+                missesNextPress = SDL_GetMouseState(null, null).HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK);
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 renderer.ForgetTextures();
