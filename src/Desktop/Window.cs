@@ -13,6 +13,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>The most of the display's usable area that the first window takes, which leaves room for its frame.</summary>
     const float LargestShare = 0.9f;
 
+    /// <summary>A press this soon after the window got the focus is the one that gave it.</summary>
+    const ulong FocusClickMilliseconds = 100;
+
     /// <summary>On a display that is not scaled, and has the room.</summary>
     public static readonly Vector2 FirstSize = new(1280, 720);
 
@@ -22,8 +25,10 @@ public sealed unsafe class Window : IDisposable
     readonly SDL_Window* window;
     readonly Renderer renderer;
 
-    /// <summary>Under X11 SDL never hears of a release while the window is minimised, and then drops the next press as a repeat.</summary>
+    /// <summary>SDL may never hear of a release while the window is minimised, and then drops the next press as a repeat.</summary>
     bool missesNextPress;
+
+    ulong focusedAt;
 
     /// <param name="waitsForDisplay">False only to measure how fast frames can be drawn.</param>
     public Window(bool waitsForDisplay = true)
@@ -117,11 +122,11 @@ public sealed unsafe class Window : IDisposable
                 input.Send(new PointerEvent(PointerAction.Move, ToPixels(e.motion.x, e.motion.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
-                input.Send(new PointerEvent(PointerAction.Press, ToPixels(e.button.x, e.button.y)));
+                Press(e.button, input);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
                 if (missesNextPress)
-                    input.Send(new PointerEvent(PointerAction.Press, ToPixels(e.button.x, e.button.y)));
+                    Press(e.button, input);
                 missesNextPress = false;
                 input.Send(new PointerEvent(PointerAction.Release, ToPixels(e.button.x, e.button.y)));
                 if (e.button.which == SDL_TOUCH_MOUSEID)
@@ -133,16 +138,26 @@ public sealed unsafe class Window : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
                 input.Send(new PointerEvent(PointerAction.Move, Nowhere));
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                focusedAt = SDL_GetTicks();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 input.Send(new PointerEvent(PointerAction.Release, Nowhere));
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED when SDL_GetCurrentVideoDriver() == "x11":
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 missesNextPress = SDL_GetMouseState(null, null).HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK);
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 renderer.ForgetTextures();
                 break;
         }
+    }
+
+    // SDL holds back the click that focuses the window, but not on every desktop.
+    void Press(in SDL_MouseButtonEvent button, Input input)
+    {
+        if (SDL_GetTicks() - focusedAt > FocusClickMilliseconds)
+            input.Send(new PointerEvent(PointerAction.Press, ToPixels(button.x, button.y)));
     }
 
     static Key? KeyOf(SDL_Keycode code) => code switch
