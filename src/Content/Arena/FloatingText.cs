@@ -44,7 +44,7 @@ sealed class FloatingText(Label label, Vector2 at) : Component
         foreach (var place in Places)
         {
             start = at + place;
-            if (!taken.Exists(Rect.Around(Owner.Position + start, size).Overlaps))
+            if (!Rect.Around(Owner.Position + start, size).OverlapsAny(taken))
             {
                 Owner.Get<Animator>().Play("Float");
                 return;

@@ -9,7 +9,7 @@ public sealed class Contacts
     readonly List<Sensor> sensors = [];
 
     /// <summary>The shown plain colliders, side by side in memory: a step can bring hundreds of queries and no movement between them.</summary>
-    readonly List<(CircleCollider Collider, Circle Shape)> snapshot = [];
+    readonly List<(CircleCollider Collider, Circle Shape, Layer Layer)> snapshot = [];
     bool isSnapshotStale;
 
     List<CircleCollider> spare = [];
@@ -27,10 +27,26 @@ public sealed class Contacts
     public List<CircleCollider> Overlapping(Circle circle, Layer? layer = null)
     {
         var found = new List<CircleCollider>();
-        Gather(circle, found);
-        if (layer is not null)
-            found.RemoveAll(collider => collider.Layer != layer);
+        Gather(circle, layer, found);
         return found;
+    }
+
+    /// <summary>As <see cref="Overlapping"/>, into a list that the caller keeps. What it held is replaced.</summary>
+    public void Gather(Circle circle, Layer? layer, List<CircleCollider> found)
+    {
+        if (isSnapshotStale)
+            TakeSnapshot();
+        CollectionsMarshal.SetCount(found, snapshot.Count);
+        var places = CollectionsMarshal.AsSpan(found);
+        var count = 0;
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(snapshot))
+        {
+            // Written first and kept only if it counts: in a crowd a branch here is guessed wrong half of the time.
+            places[count] = entry.Collider;
+            if (layer is null || entry.Layer == layer)
+                count += circle.Overlaps(entry.Shape) ? 1 : 0;
+        }
+        CollectionsMarshal.SetCount(found, count);
     }
 
     /// <summary>Of the colliders that would take a tap at this point, the nearest.</summary>
@@ -76,7 +92,7 @@ public sealed class Contacts
         (sensor.Touching, spare) = (now, before);
         now.Clear();
         if (sensor.Collider.Owner.IsShown)
-            Gather(sensor.Collider.Shape, now);
+            Gather(sensor.Collider.Shape, layer: null, now);
 
         // Both lists are in order of creation, so one pass along them finds the differences.
         for (int b = 0, n = 0; b < before.Count || n < now.Count;)
@@ -90,17 +106,6 @@ public sealed class Contacts
         }
     }
 
-    void Gather(Circle area, List<CircleCollider> found)
-    {
-        if (isSnapshotStale)
-            TakeSnapshot();
-        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(snapshot))
-        {
-            if (area.Overlaps(entry.Shape))
-                found.Add(entry.Collider);
-        }
-    }
-
     void TakeSnapshot()
     {
         isSnapshotStale = false;
@@ -108,7 +113,7 @@ public sealed class Contacts
         foreach (var collider in plain)
         {
             if (collider.Owner.IsShown)
-                snapshot.Add((collider, collider.Shape));
+                snapshot.Add((collider, collider.Shape, collider.Layer));
         }
     }
 

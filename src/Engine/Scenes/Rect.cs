@@ -11,4 +11,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
     public bool Overlaps(Rect other) => X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
+    public bool OverlapsAny(List<Rect> others)
+    {
+        foreach (var other in others)
+        {
+            if (Overlaps(other))
+                return true;
+        }
+        return false;
+    }
 }

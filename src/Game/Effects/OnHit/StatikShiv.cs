@@ -6,6 +6,9 @@ namespace Game.Effects.OnHit;
 /// <summary>One link of a chain. It waits on an enemy, strikes another that the chain has not met, and hands over to a new link there.</summary>
 public sealed class StatikShiv : Component
 {
+    /// <summary>The candidates of the jump being made. One list serves all links: in a crowd, thousands jump in one step.</summary>
+    static readonly List<CircleCollider> colcol = [];
+
     Enemy currentTarget = null!;
     Vector2 locationOfEnemy;
     float NextDelayFixed;
@@ -78,9 +81,12 @@ public sealed class StatikShiv : Component
 
     Enemy? Next()
     {
-        var colcol = Scene.Contacts.Overlapping(new Circle(locationOfEnemy, myCollider.Radius));
-        colcol.RemoveAll(collider => Enemy.Of(collider) is not { } enemy || alreadyPassed!.Contains(enemy));
-        return colcol.Count > 0 ? Enemy.Of(Chance.Pick(colcol)) : null;
+        Scene.Contacts.Gather(new Circle(locationOfEnemy, myCollider.Radius), Enemy.Layer, colcol);
+        foreach (var passed in alreadyPassed!)
+            colcol.Remove(passed.Owner.Get<CircleCollider>());
+        var next = colcol.Count > 0 ? Enemy.Of(Chance.Pick(colcol)) : null;
+        colcol.Clear();
+        return next;
     }
 
     void ActivateLine(Vector2 pos) => lineRenderer.Ends = (locationOfEnemy, pos);
