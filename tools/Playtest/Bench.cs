@@ -17,6 +17,9 @@ static class Bench
         var crowded = StepTimes(enemies: 500, withEffects: true);
         Print("step_ms_median", crowded.Median());
         Print("step_ms_p99", crowded.Percentile(99));
+        var standing = StepTimes(enemies: 500, withEffects: true, attacking: 275);
+        Print("crowd_step_ms_median", standing.Median());
+        Print("crowd_step_ms_p99", standing.Percentile(99));
         Print("growth_4x", StepTimes(enemies: 2000, withEffects: false).Median() / StepTimes(enemies: 500, withEffects: false).Median());
 
         Console.Error.WriteLine("whole runs");
@@ -36,11 +39,10 @@ static class Bench
     }
 
     /// <summary>Ten seconds of a crowd of every kind but the last that walks in from the edge of the arena. Nobody can die.</summary>
-    static List<double> StepTimes(int enemies, bool withEffects)
+    /// <param name="attacking">How many must stand round the flame first. The effects come only then, or the slow would keep them away.</param>
+    static List<double> StepTimes(int enemies, bool withEffects, int attacking = 0)
     {
         using var run = Run.Started(seed: 1);
-        if (withEffects)
-            run.ReachEveryCap();
         run.Flame.Health = run.Flame.MaxHealth = 1_000_000_000;
 
         var random = new Random(1);
@@ -49,7 +51,12 @@ static class Bench
             var place = Vector2.UnitX.Turned(360 * random.NextSingle()) * new Vector2(10, 5.6f) * (0.8f + 0.4f * random.NextSingle());
             run.Spawn(Bestiary.Columns[i % (Bestiary.Columns.Length - 1)] with { Health = 1_000_000_000 }, place);
         }
-        run.Wait(2);
+        run.Until(() => run.Spawner.PresentEnemies.Count(enemy => enemy.Attacking) >= attacking);
+        if (withEffects)
+            run.ReachEveryCap();
+
+        // Long enough for the first shots to land and, round the flame, for pools and chains to build up.
+        run.Wait(attacking > 0 ? 5 : 2);
         return Times(10 * Clock.StepsPerSecond, run.Stage.Step);
     }
 
@@ -64,7 +71,7 @@ static class Bench
         return run.Stage.Clock.GameTime / watch.Elapsed.TotalSeconds;
     });
 
-    /// <summary>The forty seconds in which round 59 spawns, for a careful player who is kept alive to get there.</summary>
+    /// <summary>The forty seconds in which round 59 spawns, for a careful player who is kept alive to get there, and then given every effect that is missing.</summary>
     static List<double> FrameTimes()
     {
         using var window = new Window(waitsForDisplay: false);
@@ -73,6 +80,7 @@ static class Bench
         run.Flame.Armor = 100_000;
         while (run.Round < 59)
             player.PlayRound();
+        run.UnlockEveryEffect();
         run.Wait(1);
         run.Click("Fast forward");
 

@@ -5,8 +5,12 @@ sealed class Monkey(Run run, Random random)
 {
     readonly DrawList picture = new();
 
+    /// <summary>In most turns it keeps off whatever ends a run, or it would hardly ever see a late round.</summary>
+    bool sparesTheRun;
+
     public void Rampage(double gameSeconds)
     {
+        sparesTheRun = random.Next(4) > 0;
         for (var end = run.Stage.Clock.GameTime + gameSeconds; run.Stage.Clock.GameTime < end;)
         {
             Act();
@@ -34,7 +38,7 @@ sealed class Monkey(Run run, Random random)
             case < 84:
                 run.Press(random.GetItems([Key.Escape, Key.Escape, Key.L, Key.Space], 1)[0]);
                 break;
-            case < 85:
+            case < 85 when !sparesTheRun:
                 run.Press(Key.K);
                 break;
             case < 90:
@@ -64,9 +68,14 @@ sealed class Monkey(Run run, Random random)
             run.Send(PointerAction.Release, OnAControl());
     }
 
-    Vector2 Anywhere() => run.Stage.ScreenSize * new Vector2(1.1f * random.NextSingle() - 0.05f, 1.1f * random.NextSingle() - 0.05f);
+    Vector2 Anywhere() => Sparing(run.Stage.ScreenSize * new Vector2(1.1f * random.NextSingle() - 0.05f, 1.1f * random.NextSingle() - 0.05f));
 
     Vector2 OnAControl() => run.Scene.Controls.Where(control => control.Owner.IsShown).ToArray() is [_, ..] controls
-        ? run.PixelOf(random.GetItems(controls, 1)[0].Owner)
+        ? Sparing(run.PixelOf(random.GetItems(controls, 1)[0].Owner))
         : Anywhere();
+
+    Vector2 Sparing(Vector2 pixel) => sparesTheRun && run.InBattle && run.Scene.Controls.Any(control => Leaves(control, pixel)) ? Vector2.Zero : pixel;
+
+    static bool Leaves(Control control, Vector2 pixel) =>
+        control.Owner is { Name: "Start over" or "Menu", IsShown: true } && control.Area.Contains(control.Canvas.FromScreen(pixel));
 }

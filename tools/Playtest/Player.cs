@@ -12,7 +12,7 @@ public abstract class Player(Run run)
     public double PlayRound()
     {
         var (round, began) = (run.Round, run.Stage.Clock.GameTime);
-        run.Until(() => !run.InBattle || run.Deck.IsOfferOpen || (!run.Spawner.isOn && run.Spawner.PresentEnemies.Count == 0), withinSeconds: 3600);
+        run.Until(() => !run.InBattle || run.Deck.IsOfferOpen || run.IsCleared, withinSeconds: 3600);
         var battle = run.Stage.Clock.GameTime - began;
 
         while (run.InBattle && run.Round == round)

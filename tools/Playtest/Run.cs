@@ -35,6 +35,9 @@ public sealed class Run : IDisposable
     public int Round => Spawner.current_round;
     public bool InBattle => Scene.Name == "Game" && !Flame.GameEnd;
 
+    /// <summary>The round has no enemy left, and none to come.</summary>
+    public bool IsCleared => !Spawner.isOn && Spawner.PresentEnemies.Count == 0;
+
     /// <summary>A run whose opening is over, at the start of a round.</summary>
     public static Run Started(int seed, int round = 0)
     {
@@ -119,8 +122,9 @@ public sealed class Run : IDisposable
             Deck.ActivateAugment(Deck.augments.Single(augment => augment.Title == title));
     }
 
-    /// <summary>The last eleven cards of a fresh deck are those that unlock an effect.</summary>
-    public void UnlockEveryEffect() => Apply([.. Deck.augments.TakeLast(11).Select(unlock => unlock.Title)]);
+    /// <summary>Applies those of the eleven unlocking cards that are still in the deck.</summary>
+    public void UnlockEveryEffect() =>
+        Deck.augments.FindAll(card => card.Description.StartsWith("Unlock") || card.Title == "Orbital Flames").ForEach(Deck.ActivateAugment);
 
     /// <summary>Unlocks all eleven effects and takes each value that has a cap to it. The others stay as they begin.</summary>
     public void ReachEveryCap()

@@ -8,6 +8,9 @@ static class Workers
 {
     public const string Command = "worker";
 
+    /// <summary>Many times what the slowest run takes.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
     public static List<T> Play<T>(string job, int runs)
     {
         var results = new T[runs];
@@ -21,7 +24,15 @@ static class Workers
             while (Interlocked.Increment(ref taken) is var seed && seed < runs)
             {
                 worker.StandardInput.WriteLine(seed);
-                var answer = worker.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The worker died on seed {seed}.");
+                var reading = worker.StandardOutput.ReadLineAsync();
+                if (!reading.Wait(Patience) || reading.Result is not { } answer)
+                {
+                    // A step that never ends can only be stopped from outside its process. The other workers take no more seeds.
+                    var failure = new InvalidOperationException($"The worker {(reading.IsCompleted ? "died" : "hangs")} on seed {seed}.");
+                    Interlocked.Exchange(ref taken, runs);
+                    worker.Kill();
+                    throw failure;
+                }
                 results[seed] = JsonSerializer.Deserialize<T>(answer)!;
                 if (Interlocked.Increment(ref done) is var count && count % Math.Max(1, runs / 10) == 0)
                     Console.Error.WriteLine($"{count} of {runs} runs");

@@ -16,7 +16,7 @@ public sealed class Canvas(Vector2 size) : Component
         return viewport.Corner + point / size * viewport.Size;
     }
 
-    internal Vector2 FromScreen(Vector2 pixel)
+    public Vector2 FromScreen(Vector2 pixel)
     {
         var viewport = Scene.MainCamera.PixelRect;
         return (pixel - viewport.Corner) / viewport.Size * size;
