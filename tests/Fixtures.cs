@@ -55,6 +55,14 @@ static class Fixtures
         public List<string> Texts(string name) =>
             [.. run.Shown(name).SelectMany(found => found.Tree()).Select(part => part.Find<Label>()?.Text).OfType<string>()];
 
+        /// <summary>What a frame would show now, from back to front.</summary>
+        public IEnumerable<DrawItem> Drawn()
+        {
+            var picture = new DrawList();
+            picture.Collect(run.Scene);
+            return picture.Items;
+        }
+
         public List<Sound> RecordSounds()
         {
             var sounds = new List<Sound>();

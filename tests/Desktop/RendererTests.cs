@@ -22,6 +22,20 @@ public class RendererTests
         });
     }
 
+    [Fact]
+    public void Whoever_stands_lower_is_in_front_and_lava_lies_under_them_all()
+    {
+        using var run = EmptyArena();
+        run.Spawn(Named("slug"), new Vector2(5, -1));
+        run.Spawn(Named("slimelet"), new Vector2(5, 1));
+        run.Apply("Lava Pool");
+        run.Scene.Spawn(run.Stage.Assets.Templates["Prefab/BurnAOE"]).Position = new Vector2(5, -2);
+        run.Wait(0.5);
+
+        string[] backToFront = ["scenery/ground", "effects/pool", "enemies/slimelet", "flame/face", "enemies/slug"];
+        Assert.Equal(backToFront, run.Drawn().Select(item => (item.Picture as Sprite)?.Drawing).Intersect(backToFront));
+    }
+
     [Theory]
     [InlineData(400, 400)]
     [InlineData(1, 1)]

@@ -109,6 +109,10 @@ public class EffectTests
         Chance.Source = new Loaded(0.11);
         enemy.Hitted(80, TextKind.OrbitHit);
         Assert.Equal((90, 504), (enemy.Armor, run.Flame.Health));
+
+        run.Apply("Blood Pact", "Soul Harvester");
+        enemy.Hitted(80, TextKind.OrbitHit);
+        Assert.Equal(504 + 42 / 4, run.Flame.Health);
     }
 
     [Fact]
@@ -177,6 +181,15 @@ public class EffectTests
         Assert.All(lines.CountBy(line => line), shown => Assert.Equal(Tuning.ChainJumpSeconds, shown.Value * Clock.Step, 0.02f));
         Assert.Same(Synth.Chain, Assert.Single(sounds).Clip);
         Assert.Empty(run.Shown("Chain link"));
+    }
+
+    [Fact]
+    public void A_shot_leaves_a_pool_where_it_lands_even_with_nobody_there()
+    {
+        using var run = Lucky("Lava Pool");
+        run.Flame.InstantiateShot(null).setTarget(new Vector2(5, 2));
+        run.Wait(2);
+        Assert.InRange(Vector2.Distance(new Vector2(5, 2), Assert.Single(run.Shown("Lava pool")).Position), 0, 0.25f);
     }
 
     [Fact]

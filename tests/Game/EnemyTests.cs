@@ -40,13 +40,15 @@ public class EnemyTests
     public void It_stops_in_reach_and_attacks_at_once_and_then_at_its_own_pace()
     {
         using var run = EmptyArena();
-        var enemy = run.Spawn(Named("slug") with { Damage = 10, Delay = 2 }, new Vector2(-3, 2));
+        run.Flame.Armor = 200;
+        var enemy = run.Spawn(Named("slug") with { Damage = 20, ArmorPen = 0.5f, Delay = 2 }, new Vector2(-3, 2));
         run.Until(() => enemy.Attacking);
         var stand = enemy.Owner.Position;
         Assert.Equal(10ul, run.Flame.TotalDamageTaken);
         Assert.InRange(enemy.HitCenter.WorldPosition.Length(), enemy.AttackRange - 0.02f, enemy.AttackRange);
         run.Wait(4);
         Assert.Equal((30ul, stand), (run.Flame.TotalDamageTaken, enemy.Owner.Position));
+        Assert.Contains(run.Drawn(), healthBar => healthBar.Fill == 0.97f);
     }
 
     [Fact]

@@ -105,6 +105,22 @@ public class FlameTests
         Assert.Equal(30 * run.Flame.Dmg, enemy.MaxHealth - enemy.Health);
     }
 
+    [Theory]
+    [InlineData(50, 0.4f)]
+    [InlineData(75, 0.2f)]
+    public void Shots_scatter_by_the_accuracy_that_is_missing(float accuracy, float deviation)
+    {
+        using var run = EmptyArena(flameFires: true);
+        (run.Flame.accuracy, run.Flame.atkSpeed) = (accuracy, 12);
+        var (aim, spots) = (run.Dummy(4).HitCenter.WorldPosition, new HashSet<Vector2>());
+        run.Until(() =>
+        {
+            spots.UnionWith(run.Shown("Spot").Select(spot => spot.Position));
+            return spots.Count >= 200;
+        });
+        Assert.Equal(deviation, MathF.Sqrt(spots.Average(spot => Vector2.DistanceSquared(spot, aim)) / 2), 0.1f * deviation);
+    }
+
     [Fact]
     public void A_shot_hits_all_around_its_landing_and_vanishes_if_it_turns_with_no_target()
     {
@@ -140,5 +156,18 @@ public class FlameTests
         using var run = EmptyArena();
         run.Apply("Critical Inferno", "Blue Flame");
         Assert.Equal([50, 80, 100, 160], Enumerable.Range(0, 4).Select(kind => (int)Flare.GetDmgByType(kind)));
+
+        run.Apply("Overheat", "Never ending Blue", "Never ending Blue");
+        var enemy = run.Dummy(4);
+        run.Flame.target(enemy);
+        var landed = new SortedSet<int>();
+        for (var shot = 0; shot < 60; shot++)
+        {
+            enemy.Health = enemy.MaxHealth;
+            run.Flame.shoot();
+            run.Wait(2);
+            landed.Add(enemy.MaxHealth - enemy.Health);
+        }
+        Assert.Equal([50, 100, 110, 220], landed);
     }
 }

@@ -5,6 +5,28 @@ namespace Tests.GameTests;
 
 public class OfferTests
 {
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(1, 75)]
+    [InlineData(2, 100)]
+    public void A_click_applies_its_own_card_and_the_next_round_shows_it_and_has_new_refreshes(int card, int damage)
+    {
+        using var run = AtOffer();
+        run.Click($"Refresh {card}");
+        foreach (var (i, augment) in run.Deck.augments.Where(augment => augment.Description.EndsWith("Base Damage")).Index())
+            run.Deck.ChangeSingular(augment, run.Deck.Slots[i], i);
+        run.Click($"Card {card}");
+        run.Press(Key.Escape);
+        Assert.Equal(["ROUND 1"], run.Texts("Round"));
+        Assert.Contains($"Base Damage: {damage}", run.Texts("Stats page"));
+
+        run.ClearRound();
+        run.Wait(1);
+        var dealt = run.Texts($"Card {card}");
+        run.Click($"Refresh {card}");
+        Assert.NotEqual(dealt, run.Texts($"Card {card}"));
+    }
+
     [Fact]
     public void A_second_tap_on_a_card_does_not_pick_twice()
     {

@@ -65,7 +65,7 @@ public class RoundTests
         run.Flame.Armor = 100_000;
         while (run.Round < 61)
         {
-            run.Until(() => !run.Spawner.isOn && run.Spawner.PresentEnemies.Count == 0, withinSeconds: 900);
+            run.Until(() => run.IsCleared, withinSeconds: 900);
             run.Step(2);
             Assert.Equal(run.Round == 59, run.Shown("Limit round panel").Count > 0);
             Assert.Equal(run.Round != 59, run.Deck.IsOfferOpen);

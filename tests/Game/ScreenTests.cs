@@ -103,9 +103,7 @@ public class ScreenTests
 
         run.Send(PointerAction.Wheel, view.Area.Centre, notches: -10_000);
         run.Step();
-        var picture = new DrawList();
-        picture.Collect(run.Scene);
-        var last = Assert.Single(picture.Items, item => item.Picture is TextLine { Text: "Hephaestus" });
+        var last = Assert.Single(run.Drawn(), item => item.Picture is TextLine { Text: "Hephaestus" });
         Assert.Equal(view.Area, last.Clip);
         Assert.True(last.Clip.Contains(last.Pose.Position));
     }
@@ -131,6 +129,10 @@ public class ScreenTests
         Assert.Equal(["YOU'VE SURVIVED 12 ROUNDS"], run.Texts("Rounds lasted"));
         run.Click("Statistics", times: 2);
         Assert.Empty(run.Shown("Final stats"));
+
+        run.Click("Menu");
+        run.UntilNextScene();
+        Assert.Equal("Menu", run.Scene.Name);
     }
 
     [Fact]
