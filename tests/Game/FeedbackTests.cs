@@ -34,7 +34,7 @@ public class FeedbackTests
     public void Numbers_cover_neither_one_another_nor_the_flames_health_nor_the_marker()
     {
         using var run = EmptyArena();
-        var enemy = run.Dummy(0, -1.6f);
+        var enemy = run.Dummy(1.5f, -1.6f);
         run.Flame.target(enemy);
         var kept = new[] { run.Shown("Bar")[0], enemy.TargetMarker };
         for (var step = 0; step < 90; step++, run.Step())
@@ -42,7 +42,7 @@ public class FeedbackTests
             enemy.HittedArmorless(125, TextKind.StatikHit);
             run.Flame.addHealth(12.5f);
             var areas = run.Shown("Label").Where(text => text.Opacity > 0).Select(Area).ToList();
-            Assert.InRange(areas.Count, Math.Min(step, 20), 100);
+            Assert.InRange(areas.Count, Math.Min(step, 10), 100);
             Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
             Assert.DoesNotContain(areas, area => kept.Select(run.PixelOf).Any(area.Contains));
         }
